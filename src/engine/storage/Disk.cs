@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Zarvo.Engine;
+
+/// <summary>The few file operations that saving is made of. Tests override them to make the disk fail.</summary>
+public class Disk
+{
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    public virtual byte[]? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Returns once the bytes are on the medium, not merely in the system's cache.</summary>
+    public virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        CreateFolderOf(path);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public virtual void Move(string from, string to)
+    {
+        CreateFolderOf(to);
+        File.Move(from, to, overwrite: true);
+    }
+
+    public virtual void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Makes a folder's renames outlast a power cut, on the systems that let a folder be flushed.</summary>
+    public virtual void FlushFolder(string path)
+    {
+        if (OperatingSystem.IsWindows() || Open(path, flags: 0) is not (>= 0 and var folder))
+            return;
+        _ = Sync(folder);
+        _ = Close(folder);
+    }
+
+    internal static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    private static extern int Sync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
+}

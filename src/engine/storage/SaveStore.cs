@@ -1,0 +1,133 @@
+using System.Text.Json;
+
+namespace Zarvo.Engine;
+
+/// <summary>Typed values by key in named JSON files. What one frame changes reaches the disk together or not at all.</summary>
+/// <remarks>
+/// For the main thread only. A file's name is relative to <see cref="Folder"/> and may have a folder of its own,
+/// so "Services/purchases.json" joins the same commits as the profile.
+/// </remarks>
+public sealed partial class SaveStore
+{
+    public const string DefaultFile = "profile.es3";
+
+    private readonly Dictionary<string, SaveFile> files = [];
+    private readonly HashSet<string> changed = [];
+    private readonly Action<string> warn;
+    private readonly Journal journal;
+    private readonly SaveWriter writer;
+
+    /// <summary>Opens a save folder, first finishing a commit that the last run left half done.</summary>
+    public SaveStore(string folder, Action<string> warn, Disk? disk = null)
+    {
+        this.warn = warn;
+        Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        journal = new Journal(Folder, disk ?? new Disk());
+        writer = new SaveWriter(journal);
+        writer.WriteNow();
+    }
+
+    /// <summary>The full path of the save folder, without a separator at its end.</summary>
+    public string Folder { get; }
+
+    /// <summary>Stores the value as it is now; later changes to the object are not seen.</summary>
+    public void Save<T>(string key, T value, string file = DefaultFile)
+    {
+        var json = JsonSerializer.SerializeToUtf8Bytes(value, RecordJson.Options);
+        var target = Open(file);
+        if (target.Values.TryGetValue(key, out var stored) && stored.AsSpan().SequenceEqual(json))
+            return;
+        target.Values[key] = json;
+        target.Exists = true;
+        changed.Add(file);
+    }
+
+    /// <summary>A fresh copy of the stored value, or the fallback when the key is missing, null or unreadable.</summary>
+    public T Load<T>(string key, T fallback, string file = DefaultFile)
+    {
+        if (!Open(file).Values.TryGetValue(key, out var json))
+            return fallback;
+        return (TryRead(json, out T? value) ? value : Salvage(key, fallback, file)) ?? fallback;
+    }
+
+    public bool KeyExists(string key, string file = DefaultFile) => Open(file).Values.ContainsKey(key);
+
+    public bool FileExists(string file) => Open(file).Exists;
+
+    /// <summary>The file's keys, oldest first; none for a missing file.</summary>
+    public string[] Keys(string file = DefaultFile) => [.. Open(file).Values.Keys];
+
+    public void DeleteKey(string key, string file = DefaultFile)
+    {
+        if (Open(file).Values.Remove(key))
+            changed.Add(file);
+    }
+
+    public void DeleteFile(string file)
+    {
+        if (!Open(file).Exists)
+            return;
+        files[file] = new SaveFile();
+        changed.Add(file);
+    }
+
+    /// <summary>Ends a frame: its changes go to the disk as one, and the caller does not wait for them.</summary>
+    public void Commit()
+    {
+        if (QueueChanges())
+            writer.WriteInBackground();
+        else
+            writer.RetryWhenDue();
+        LogFailures();
+    }
+
+    /// <summary>Commits and waits. True when everything saved so far is on the disk.</summary>
+    public bool Flush()
+    {
+        QueueChanges();
+        var written = writer.WriteNow();
+        LogFailures();
+        return written;
+    }
+
+    /// <summary>Lets go of the folder as a kill between two frames would: what is committed stays, the rest is lost.</summary>
+    public void Abandon() => writer.Close();
+
+    private bool QueueChanges()
+    {
+        if (changed.Count == 0)
+            return false;
+        writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes)));
+        changed.Clear();
+        return true;
+    }
+
+    private void LogFailures()
+    {
+        while (writer.Failures.TryDequeue(out var failure))
+            warn(failure);
+    }
+
+    private SaveFile Open(string name)
+    {
+        if (files.TryGetValue(name, out var file))
+            return file;
+        if (!Journal.IsInside(name))
+            throw new ArgumentException($"\"{name}\" is not a file in the save folder.", nameof(name));
+        return files[name] = ReadOrRestore(name);
+    }
+
+    private static bool TryRead<T>(byte[] json, out T? value)
+    {
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(json, RecordJson.Options);
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
+}
