@@ -1,0 +1,29 @@
+namespace Findgrid.Content;
+
+/// <summary>The checkout whose sources the tool reads.</summary>
+public sealed record Repository(string Root)
+{
+    private const string Marker = "Findgrid.slnx";
+
+    /// <summary>The checkout that this tool was built in.</summary>
+    public static Repository Find()
+    {
+        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, Marker)))
+                return new Repository(folder.FullName);
+        }
+
+        throw new SourceException(Marker, 1, "the content tool must be run from inside a checkout");
+    }
+
+    public string Baked => Path.Combine(Root, "artifacts", "content");
+
+    public string Data(string path) => Path.GetFullPath(Path.Combine(Root, "data", path));
+
+    public string Package(string path) => Path.GetFullPath(Path.Combine(Root, "node_modules", path));
+
+    /// <summary>The matching files of a folder under data/, in the same order on every OS.</summary>
+    public IEnumerable<string> DataFiles(string folder, string pattern, SearchOption depth = SearchOption.TopDirectoryOnly) =>
+        Directory.Exists(Data(folder)) ? Directory.GetFiles(Data(folder), pattern, depth).Order(StringComparer.Ordinal) : [];
+}
