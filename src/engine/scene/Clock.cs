@@ -1,0 +1,21 @@
+namespace Zarvo.Engine;
+
+/// <summary>The calendar and the frame time of the current run. Durations are in seconds.</summary>
+public static class Clock
+{
+    public static DateTime UtcNow => Stage.Current.Options.Time.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalNow => Stage.Current.Options.Time.GetLocalNow().DateTime;
+
+    public static TimeZoneInfo LocalZone => Stage.Current.Options.Time.LocalTimeZone;
+
+    /// <summary>The length of this frame in game time.</summary>
+    public static float Delta => Stage.Current.Delta;
+
+    public static float UnscaledDelta => Stage.Current.UnscaledDelta;
+
+    /// <summary>Game time since boot.</summary>
+    public static double Elapsed => Stage.Current.Elapsed;
+
+    public static double UnscaledElapsed => Stage.Current.UnscaledElapsed;
+}
