@@ -36,16 +36,27 @@ public sealed partial class SaveStore
 
     private SaveFile ReadOrRestore(string name)
     {
-        // A file that cannot even be opened fails in the caller: it may be sound, and must not be replaced by an empty one.
-        if (journal.Read(name) is not { } content)
-            return new SaveFile();
-        if (SaveFile.Parse(content) is { } file)
-            return file;
+        try
+        {
+            if (journal.Read(name) is not { } content)
+                return new SaveFile();
+            if (SaveFile.Parse(content) is { } file)
+                return file;
+            return Restore(name, (FreeDamagedName(name), () => content));
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            // It cannot be copied either. Should it not even move, the caller fails: it must not be overwritten.
+            File.Move(Path.Combine(Folder, name), Path.Combine(Folder, FreeDamagedName(name)));
+            return Restore(name);
+        }
+    }
 
+    private SaveFile Restore(string name, params (string, Func<byte[]?>)[] evidence)
+    {
         var restored = ReadBackup(name) ?? new SaveFile();
         warn($"{name} is damaged; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
-        restored.DamageKept = true;
-        writer.Enqueue((FreeDamagedName(name), () => content), (name, restored.Snapshot().ToBytes));
+        writer.Enqueue([.. evidence, (name, restored.Snapshot().ToBytes)]);
         writer.WriteNow();
         return restored;
     }
