@@ -50,6 +50,8 @@ public sealed partial class Stage
         Hooks.RunStarts(); // Whatever this frame switched on starts before it is first drawn.
         UpdateLayout();
         Routines.ResumeAtEndOfFrame();
+        Mixer.Advance(elapsed);
+        Saves.Commit();
     }
 
     /// <summary>Tells the game that it went to the background or came back. Frames go on either way.</summary>

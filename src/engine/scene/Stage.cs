@@ -17,6 +17,7 @@ public sealed partial class Stage : IDisposable
     {
         Options = options;
         Random = new SeededRandom(options.Seed);
+        Saves = new SaveStore(options.SaveFolder, line => options.Log(Severity.Warning, line));
         Enter();
         Canvas = Node.CreateRoot(this);
         Resize(540, 960);
@@ -95,6 +96,8 @@ public sealed partial class Stage : IDisposable
         Enter();
         while (owned.TryPop(out var resource))
             resource.Dispose();
+        Saves.Flush();
+        Saves.Abandon();
     }
 
     internal void Fault(string place, Exception exception)

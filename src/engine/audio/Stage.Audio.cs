@@ -1,0 +1,6 @@
+namespace Zarvo.Engine;
+
+public sealed partial class Stage
+{
+    public Mixer Mixer { get; } = new();
+}
