@@ -2,7 +2,7 @@ namespace Zarvo.Findgrid;
 
 // TODO surface
 /// <summary>The one manager of screens, popups and toasts, each addressed by its id.</summary>
-public sealed partial class UIScreenController : SingletonComponent<UIScreenController>
+public sealed partial class UIScreenController : Component
 {
     public const string MainScreenId = "main";
     public const string GameScreenId = "game";
@@ -26,6 +26,8 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
     public const string avatarPersonalizationPopUp = "avatar";
 
     public const string topModal = "topModal";
+
+    public static UIScreenController Instance => null!;
 
     public UIScreen? CurrentUIScreen => null;
 

@@ -1,7 +1,7 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>Holds the themes of the build and knows which one is active. The choice is never stored.</summary>
-public sealed class ThemeManagerController : SingletonComponent<ThemeManagerController>
+public sealed class ThemeManagerController : Component
 {
     /// <summary>The kinds of themed parts; an applier picks its colours by one of these.</summary>
     public enum ThemeItem
@@ -25,16 +25,23 @@ public sealed class ThemeManagerController : SingletonComponent<ThemeManagerCont
         ButtonCloseBackRestartB,
     }
 
+    private static readonly RunLocal<ThemeManagerController?> running = new();
+
     public Theme activeTheme = null!;
     public Theme? ThemeToActivateAtStartup;
     public List<Theme> themes = [];
     public Action? OnThemeChanged;
+
+    public static ThemeManagerController Instance => null!; // TODO surface
 
     public Theme ActiveTheme
     {
         get => activeTheme;
         set => activeTheme = value;
     }
+
+    /// <summary>The active theme, or the start-up theme for views that are built before the manager stands.</summary>
+    public static Theme Current => running.Value?.activeTheme ?? ThemeCatalogue.Shipped.Startup!;
 
     /// <summary>A manager of the shipped themes.</summary>
     public static Node Build() => new Node(nameof(ThemeManagerController)).With(new ThemeManagerController
@@ -65,9 +72,10 @@ public sealed class ThemeManagerController : SingletonComponent<ThemeManagerCont
 
     protected override void OnEnable()
     {
+        running.Value ??= this;
         activeTheme ??= Find(ThemeToActivateAtStartup?.themeID) ?? themes.FirstOrDefault()!;
         if (activeTheme is null)
-            AnalyticsManager.submitGameAnalyticsEventAsString("Error", "ThemeManager", "NoThemes", $"{AnalyticsManager.SessionCount}");
+            Log.Error("NoThemes");
     }
 
     private Theme? Find(string? themeID) => themes.Find(theme => theme.themeID == themeID);
