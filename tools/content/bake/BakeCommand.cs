@@ -21,6 +21,7 @@ public static class BakeCommand
         [
             .. FontJobs.Plan(repository),
             .. SpriteJobs.Plan(repository, artwork),
+            .. SoundJobs.Plan(repository),
         ];
         int made = new Oven(repository.Baked).Bake(jobs);
         Console.WriteLine($"Baked {made} of {jobs.Length} files in {watch.Elapsed.TotalSeconds:0.0} s.");

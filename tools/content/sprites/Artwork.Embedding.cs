@@ -4,23 +4,20 @@ namespace Findgrid.Content;
 
 public sealed partial class Artwork
 {
-    private const string SpritePrefix = "Sprites/";
     private const float FarthestCoordinate = 100_000;
 
     private static readonly string[] PlacingAttributes = ["href", "x", "y", "width", "height"];
 
-    /// <summary>Replaces each <c>&lt;use href="Sprites/NAME"/&gt;</c> by that drawing.</summary>
+    /// <summary>Replaces each <c>&lt;use href="NAME"/&gt;</c> by the drawing of that name.</summary>
     private void EmbedNamedDrawings(XElement root, string file)
     {
-        var uses = root.Descendants(Drawing.Svg + "use").Where(use => Href(use).StartsWith(SpritePrefix, StringComparison.Ordinal));
+        var uses = root.Descendants(Drawing.Svg + "use").Where(use => use.Attribute("href")?.Value is [not '#', ..]);
         foreach (var (index, use) in uses.ToList().Index())
         {
             var line = LineOf(use, file);
-            use.ReplaceWith(Embed(Find(Href(use)[SpritePrefix.Length..], line), use, line, idPrefix: $"e{index}-"));
+            use.ReplaceWith(Embed(Find(use.Attribute("href")!.Value, line), use, line, idPrefix: $"e{index}-"));
         }
     }
-
-    private static string Href(XElement use) => (string?)use.Attribute("href") ?? "";
 
     private static XElement Embed(Drawing drawing, XElement use, SourceLine line, string idPrefix)
     {

@@ -3,11 +3,11 @@ using System.Xml.Linq;
 
 namespace Findgrid.Content;
 
-/// <summary>Finds drawings by name: "Noto/fox" is an illustration, "Icons/gear" an icon, any other name our own SVG.</summary>
+/// <summary>Finds drawings by name: the packaged illustrations and icons, and our own sprites and props.</summary>
 public sealed partial class Artwork(Repository repository)
 {
-    public const string IllustrationPrefix = "Noto/";
-    public const string IconPrefix = "Icons/";
+    public const string IllustrationPrefix = "Sprites/Noto/";
+    public const string IconPrefix = "Sprites/Icons/";
 
     private readonly IconSet illustrations = new(repository.Package("@iconify-json/noto/icons.json"));
     private readonly IconSet icons = new(repository.Package("@iconify-json/ph/icons.json"));
@@ -25,9 +25,10 @@ public sealed partial class Artwork(Repository repository)
         if (name.StartsWith(IconPrefix, StringComparison.Ordinal))
             return found[name] = Packaged(icons, name[IconPrefix.Length..], "Phosphor icon", askedBy);
 
-        string file = repository.Data($"art/sprites/{name}.svg");
+        string path = name.Split('/', 2) is [var folder, var rest] ? $"art/{folder.ToLowerInvariant()}/{rest}.svg" : name;
+        string file = repository.Data(path);
         if (!File.Exists(file))
-            throw askedBy.Fault($"there is no drawing data/art/sprites/{name}.svg");
+            throw askedBy.Fault($"there is no drawing data/{path}");
         if (beingRead.Contains(file))
             throw askedBy.Fault($"'{name}' contains itself");
         return found[name] = Read(file);

@@ -24,13 +24,13 @@ public static class SpriteJobs
     private static IEnumerable<Request> OwnDrawings(Repository repository, Artwork artwork) =>
         from file in repository.DataFiles("art/sprites", "*.svg", SearchOption.AllDirectories)
         let name = Path.ChangeExtension(Path.GetRelativePath(repository.Data("art/sprites"), file), null).Replace('\\', '/')
-        select Ask(artwork, name, size: null, new SourceLine(file, 1, name));
+        select Ask(artwork, Folder + name, size: null, new SourceLine(file, 1, name));
 
     private static IEnumerable<Request> Listed(Repository repository, Artwork artwork) =>
         from file in repository.DataFiles("art", "*.txt")
         from line in SourceLine.Read(file)
         select line.Words is [var path, .. { Length: <= 1 } size] && path.StartsWith(Folder, StringComparison.Ordinal)
-            ? Ask(artwork, path[Folder.Length..], size.FirstOrDefault(), line)
+            ? Ask(artwork, path, size.FirstOrDefault(), line)
             : throw line.Fault("expected a sprite's path and an optional size, as in 'Sprites/Noto/fox 512'");
 
     private static Request Ask(Artwork artwork, string name, string? size, SourceLine line)
@@ -46,7 +46,7 @@ public static class SpriteJobs
     }
 
     private static BakeJob Job(Request sprite) =>
-        new($"{Folder}{sprite.Name}.png", $"{RecipeVersion} {sprite.Size} {sprite.Drawing.Fingerprint}", () =>
+        new($"{sprite.Name}.png", $"{RecipeVersion} {sprite.Size} {sprite.Drawing.Fingerprint}", () =>
         {
             using var bitmap = sprite.Drawing.Render(sprite.Size);
             using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
