@@ -1,0 +1,15 @@
+// TODO surface
+namespace Zarvo.Findgrid;
+
+public sealed partial class MobileAdsSettings
+{
+    public enum BannerPosition
+    {
+        Top,
+        TopLeft,
+        TopRight,
+        Bottom,
+        BottomLeft,
+        BottomRight,
+    }
+}

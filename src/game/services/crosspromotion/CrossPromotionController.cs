@@ -1,0 +1,8 @@
+// TODO surface
+namespace Zarvo.Findgrid;
+
+public sealed partial class CrossPromotionController
+{
+    public static CrossPromotionController LoadCrossPromotion() => new();
+    public void CheckForCrossPromotion() { }
+}

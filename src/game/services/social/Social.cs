@@ -1,0 +1,4 @@
+// TODO surface
+namespace Zarvo.Findgrid;
+
+public sealed partial class Social;
