@@ -76,7 +76,6 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public void DisplayNextHintWord() { }
     public void CheckRewardToGive(string? type, int amount, out RewardType rewardType, out int rewardAmount) => (rewardType, rewardAmount) = (RewardType.coins, amount);
     public void RewardGenerateRandomFakeRewards(int rewardsNeeded, RewardType rewardType, int rewardAmount, out List<RewardType> randomRewardTypes, out List<int> randomRewardAmount) => (randomRewardTypes, randomRewardAmount) = ([], []);
-    public Sprite? RewardGetSpriteOfReward(RewardType rewardType) => null;
 }
 
 public sealed partial class Player
