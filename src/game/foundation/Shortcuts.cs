@@ -1,0 +1,34 @@
+global using static Zarvo.Findgrid.Shortcuts;
+
+namespace Zarvo.Findgrid;
+
+/// <summary>The few things that every file of the game uses without naming a class.</summary>
+public static class Shortcuts
+{
+    /// <summary>The outside services of this run.</summary>
+    public static PlatformServices Services => PlatformServices.Current;
+
+    /// <summary>Runs the action. A failure is reported under the tag and goes no further.</summary>
+    /// <returns>Whether the action ran to its end.</returns>
+    public static bool Guard(string tag, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Report.Exception(tag, failure);
+            return false;
+        }
+    }
+
+    /// <summary>The function's result, or the fallback once its failure has been reported under the tag.</summary>
+    public static T Guard<T>(string tag, Func<T> function, T fallback)
+    {
+        var result = fallback;
+        Guard(tag, () => result = function());
+        return result;
+    }
+}

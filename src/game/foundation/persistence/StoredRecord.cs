@@ -1,0 +1,46 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
+
+namespace Zarvo.Findgrid;
+
+/// <summary>A record that writes through: each field lives in the default save file, under a prefix and its own name.</summary>
+/// <remarks>
+/// Loading and saving as a whole cover the public fields, but for callbacks and those marked
+/// <see cref="JsonIgnoreAttribute"/> or <see cref="NotStoredAttribute"/>.
+/// </remarks>
+public abstract class StoredRecord(string prefix)
+{
+    private static readonly MethodInfo LoadMethod = typeof(SaveStore).GetMethod(nameof(SaveStore.Load))!;
+
+    private static SaveStore Saves => Stage.Current.Saves;
+
+    /// <summary>The body of a setter: <c>set => Put(ref hintPrice, value);</c></summary>
+    protected void Put<T>(ref T field, T value, [CallerArgumentExpression(nameof(field))] string name = "")
+    {
+        field = value;
+        Saves.Save(prefix + name, value);
+    }
+
+    /// <summary>Sets the named fields, or all, from their keys. A field whose key is absent keeps what it holds.</summary>
+    protected void LoadFields(params string[] names)
+    {
+        foreach (var field in StoredFields().Where(field => names.Length == 0 || names.Contains(field.Name)))
+        {
+            object?[] arguments = [prefix + field.Name, field.GetValue(this), SaveStore.DefaultFile];
+            var load = LoadMethod.MakeGenericMethod(field.FieldType);
+            field.SetValue(this, load.Invoke(Saves, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+        }
+    }
+
+    /// <summary>Stores every field, in the order of declaration.</summary>
+    protected void SaveFields()
+    {
+        foreach (var field in StoredFields())
+            Saves.Save(prefix + field.Name, field.GetValue(this));
+    }
+
+    private IEnumerable<FieldInfo> StoredFields() => GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)))
+        .Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)) && !field.IsDefined(typeof(NotStoredAttribute)));
+}

@@ -1,0 +1,79 @@
+using System.Threading.Channels;
+
+namespace Zarvo.Platform;
+
+/// <summary>The record of all that the local services were told: one JSON object a line, written off the frame.</summary>
+public sealed class AnalyticsJournal : IDisposable
+{
+    private const long DefaultRotationBytes = 4 * 1024 * 1024;
+
+    private readonly Channel<JournalEntry> pending = Channel.CreateUnbounded<JournalEntry>();
+    private readonly Lock fileLock = new();
+    private readonly string file;
+    private readonly TimeProvider time;
+    private readonly long rotationBytes;
+
+    public AnalyticsJournal(string file, TimeProvider time, long rotationBytes = DefaultRotationBytes)
+    {
+        this.file = file;
+        this.time = time;
+        this.rotationBytes = rotationBytes;
+        _ = Task.Run(FlushAsEntriesArrive);
+    }
+
+    /// <summary>Raised inside <see cref="Write"/>, before the entry is on disk.</summary>
+    public event Action<JournalEntry>? Recorded;
+
+    public void Write(string backend, AnalyticsEvent fact)
+    {
+        var parameters = new OrderedDictionary<string, object?>();
+        foreach (var (name, value) in fact.Parameters)
+            parameters[name] = value;
+
+        var entry = new JournalEntry(time.GetUtcNow().UtcDateTime, backend, fact.Kind, fact.Name, fact.Value, parameters);
+        pending.Writer.TryWrite(entry);
+        Recorded?.Invoke(entry);
+    }
+
+    /// <summary>Returns once everything written so far is in the file.</summary>
+    public void Flush()
+    {
+        lock (fileLock)
+        {
+            var lines = new List<string>();
+            while (pending.Reader.TryRead(out var entry))
+                lines.Add(entry.ToJson());
+
+            if (lines.Count > 0)
+                Append(lines);
+        }
+    }
+
+    public void Dispose()
+    {
+        pending.Writer.TryComplete();
+        Flush();
+    }
+
+    private async Task FlushAsEntriesArrive()
+    {
+        while (await pending.Reader.WaitToReadAsync())
+            Flush();
+    }
+
+    private void Append(List<string> lines)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (new FileInfo(file) is { Exists: true } full && full.Length >= rotationBytes)
+                full.MoveTo(Path.ChangeExtension(file, ".previous.jsonl"), overwrite: true);
+
+            File.AppendAllLines(file, lines);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk these lines are lost. Reporting that would only make more of them.
+        }
+    }
+}

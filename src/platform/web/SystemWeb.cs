@@ -1,0 +1,81 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Zarvo.Platform;
+
+/// <summary>Links through the user's own browser or mail program, and requests with the certificate checked.</summary>
+public sealed class SystemWeb(string contentFolder, Action<string> launch) : IWeb, IDisposable
+{
+    private const int MaxBodyBytes = 1024 * 1024;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    private readonly Lazy<HttpClient> http = new(() => new() { Timeout = Patience, MaxResponseContentBufferSize = MaxBodyBytes });
+
+    /// <summary>Raised with each address that was handed to the system.</summary>
+    public event Action<string>? Opened;
+
+    public static void LaunchThroughSystem(string address)
+    {
+        var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address])
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
+        Process.Start(opener)?.Dispose();
+    }
+
+    public bool Open(string address)
+    {
+        if ((OutsideLink(address) ?? ShippedPage(address)) is not { } link)
+        {
+            Log.Warning($"Not a link that the game opens: {address}");
+            return false;
+        }
+
+        try
+        {
+            launch(link.AbsoluteUri);
+            Opened?.Invoke(link.AbsoluteUri);
+            return true;
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"This system has nothing to open links with: {failure.Message}");
+            return false;
+        }
+    }
+
+    public void Get(string address, Action<string> onBody, Action<string> onFailure)
+    {
+        var stage = Stage.Current;
+        var client = http.Value;
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                var body = await client.GetStringAsync(address);
+                stage.Post(() => onBody(body));
+            }
+            catch (Exception failure)
+            {
+                stage.Post(() => onFailure(failure.Message));
+            }
+        });
+    }
+
+    public void Dispose()
+    {
+        if (http.IsValueCreated)
+            http.Value.Dispose();
+    }
+
+    private static Uri? OutsideLink(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link : null;
+
+    private Uri? ShippedPage(string address)
+    {
+        if (!address.EndsWith(".html", StringComparison.Ordinal) || address.Contains('\0'))
+            return null;
+
+        var root = Path.GetFullPath(contentFolder) + Path.DirectorySeparatorChar;
+        var page = Path.GetFullPath(address, root);
+        return page.StartsWith(root, StringComparison.Ordinal) && File.Exists(page) ? new Uri(page) : null;
+    }
+}
