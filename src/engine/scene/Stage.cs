@@ -73,6 +73,10 @@ public sealed partial class Stage : IDisposable
     {
         HasQuit = true;
         Failure ??= failure;
+
+        // A frame that cannot finish must leave no trace in the saves.
+        if (failure is not null)
+            Saves.Abandon();
     }
 
     /// <summary>Runs a callback so that its failure is reported and goes no further.</summary>

@@ -1,4 +1,32 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>The three scenes of the game: what stands in each, in start order.</summary>
-public static partial class Scenes;
+public static partial class Scenes
+{
+    public const string FirstName = "First";
+    public const string InitialName = "Initial";
+    public const string MainName = "Main";
+
+    public static void Define(Stage stage)
+    {
+        stage.DefineScene(FirstName, First);
+        stage.DefineScene(InitialName, Initial);
+        stage.DefineScene(MainName, Main);
+    }
+
+    // Analytics come first of all, so that nothing can fail unreported.
+    private static Node First() => Box(
+        Box(new AnalyticsManager()),
+        Box(new InitializeOnlineServices()),
+        LoadingScreen(almostDone: false),
+        Box(new PreStart()));
+
+    // The game manager loads the settings and the player as it starts, and those after it read them.
+    private static Node Initial() => Box(
+        Box(new GameManager { DEBUG = Services.Build.Debug }),
+        Box(new SoundManager()),
+        Box(new ServerManager()),
+        Box(new RemoteSettingsManager()),
+        LoadingScreen(almostDone: true),
+        Box(new Initial()));
+}

@@ -9,7 +9,7 @@ public sealed partial class AnalyticsManager : SingletonComponent<AnalyticsManag
 
     private static bool IsAppAvailable => GameManager.Exists && ServerManager.IfExists?.isFirebaseAvailable() == true;
 
-    private static string ActiveImageID => GameManager.IfExists?.ActiveBoardState?.IMAGEID ?? "";
+    private static string ActiveImageID => GameManager.IfExists?.ActiveBoardState?.boardImageID ?? "";
 
     protected override void OnStart() => Guard("AnalyticsInit", () =>
     {

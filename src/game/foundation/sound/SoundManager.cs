@@ -46,8 +46,8 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
     /// <summary>Loops the coin sound for the duration, rounded up to whole seconds.</summary>
     public void OnCoins(float duration)
     {
-        if (IsOn && Clip("coin") is { } clip)
-            audioSourceSpecialEffects.Loop(clip, Math.Ceiling(duration));
+        if (IsOn)
+            audioSourceSpecialEffects.Loop(Clip("coin"), Math.Ceiling(duration));
     }
 
     public void OnScreenChanged()
@@ -58,7 +58,7 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
 
     protected override void OnEnable() => tileNoteIndex = 0;
 
-    private static AudioClip? Clip(string name) => Assets.Sound("Sounds/" + name);
+    private static AudioClip Clip(string name) => Assets.Sound("Sounds/" + name);
 
     private void Play(string name, int? nextNote = null)
     {
@@ -66,7 +66,6 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
             return;
 
         tileNoteIndex = nextNote ?? tileNoteIndex;
-        if (Clip(name) is { } clip)
-            audioSourceUI.PlayOneShot(clip);
+        audioSourceUI.PlayOneShot(Clip(name));
     }
 }

@@ -14,7 +14,7 @@ public sealed class InvokeOnMainThread : Component
             return;
 
         instance.Value = new InvokeOnMainThread();
-        Stage.Current.Canvas.Add(Views.Box(instance.Value)).SurviveSceneLoads();
+        Stage.Current.Canvas.Add(Box(instance.Value)).SurviveSceneLoads();
         instance.Value.Init();
     }
 

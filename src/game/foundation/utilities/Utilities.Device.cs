@@ -27,7 +27,7 @@ public static partial class Utilities
     public static void OpenAppStorePage()
     {
         if (Services.Build.StoreKind == StoreKind.GooglePlay)
-            REVIEW;
+            Stage.Current.Scene!.Add(new Node("review")).Add(new AndroidAppReview()).StartReviewProcess();
     }
 
     /// <summary>Opens the store page of the package <paramref name="id"/>, naming the game that sent the player there.</summary>

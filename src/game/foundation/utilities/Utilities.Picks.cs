@@ -30,7 +30,7 @@ public static partial class Utilities
         if (game.LevelRnd == null)
         {
             if (game.LevelRndSeed == NoSeed)
-                game.LevelRndSeed = Dice.Next(SeedBound);
+                game.LevelRndSeed = Dice.Next(0, SeedBound);
             game.LevelRnd = new SeededRandom(game.LevelRndSeed);
         }
 

@@ -1,0 +1,7 @@
+// TODO surface
+namespace Zarvo.Findgrid;
+
+public static partial class Scenes
+{
+    private static Node LoadingScreen(bool almostDone) => Box();
+}
