@@ -4,6 +4,7 @@ using Findgrid.Content;
 var root = new RootCommand("Makes the game's content from the sources in data/.")
 {
     BakeCommand.Create(),
+    TablesCommand.Create(),
 };
 
 try

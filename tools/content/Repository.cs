@@ -26,4 +26,11 @@ public sealed record Repository(string Root)
     /// <summary>The matching files of a folder under data/, in the same order on every OS.</summary>
     public IEnumerable<string> DataFiles(string folder, string pattern, SearchOption depth = SearchOption.TopDirectoryOnly) =>
         Directory.Exists(Data(folder)) ? Directory.GetFiles(Data(folder), pattern, depth).Order(StringComparer.Ordinal) : [];
+
+    /// <summary>Writes a generated text under data/.</summary>
+    public void WriteData(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Data(path))!);
+        File.WriteAllText(Data(path), text);
+    }
 }

@@ -1,0 +1,32 @@
+namespace Findgrid.Content;
+
+/// <summary>A thing that a picture can show, and its name in every language.</summary>
+/// <param name="Id">The English name in lower case, by which themes and pictures refer to it.</param>
+/// <param name="Icon">Its illustration in the Noto set.</param>
+/// <param name="Place">Where it belongs in a scene.</param>
+/// <param name="Size">From 1 (an ant) to <see cref="LargestSize"/> (an elephant).</param>
+/// <param name="Names">Its grid spelling, by language code.</param>
+public sealed record Subject(string Id, string Icon, Place Place, int Size, IReadOnlyDictionary<string, string> Names)
+{
+    public const int LargestSize = 5;
+    public const int FewestLetters = 3;
+    public const int MostLetters = 10;
+
+    private const int LeadingFields = 3;
+
+    /// <summary>Reads "icon|place|size|" followed by one name for each language.</summary>
+    public static Subject Parse(SourceLine line)
+    {
+        string[] fields = line.Fields(LeadingFields + Languages.Codes.Count);
+        string[] names = [.. fields[LeadingFields..].Select(Languages.Spell)];
+        if (names.FirstOrDefault(name => name.Length is < FewestLetters or > MostLetters || !name.All(char.IsLetter)) is { } bad)
+            throw line.Fault($"'{bad}' is not one word of {FewestLetters} to {MostLetters} letters");
+
+        return new Subject(
+            names[0].ToLowerInvariant(),
+            fields[0],
+            line.ParsePlace(fields[1]),
+            (int)line.ParseNumber(fields[2], "size", 1, LargestSize),
+            Languages.Codes.Zip(names).ToDictionary());
+    }
+}

@@ -1,0 +1,22 @@
+namespace Findgrid.Content;
+
+/// <summary>The forms that the files in data/subjects share.</summary>
+internal static class SubjectSyntax
+{
+    public static string[] Fields(this SourceLine line, int count)
+    {
+        string[] fields = line.Text.Split('|', StringSplitOptions.TrimEntries);
+        return fields.Length == count ? fields : throw line.Fault($"expected {count} fields between '|', found {fields.Length}");
+    }
+
+    public static Place ParsePlace(this SourceLine line, string word) =>
+        Enum.TryParse(word, ignoreCase: true, out Place place) && Enum.IsDefined(place)
+            ? place
+            : throw line.Fault($"the place must be ground, sky, water or shelf, not '{word}'");
+
+    public static Subject[] ParseSubjects(this SourceLine line, string ids, IReadOnlyDictionary<string, Subject> known) =>
+    [
+        .. ids.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => known.GetValueOrDefault(id) ?? throw line.Fault($"there is no subject '{id}'")),
+    ];
+}
