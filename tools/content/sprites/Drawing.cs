@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Findgrid.Content;
 
 /// <summary>A self-contained SVG document, ready to be painted at any size.</summary>
-public sealed class Drawing
+public sealed partial class Drawing
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
@@ -23,6 +23,7 @@ public sealed class Drawing
         string text = unscaled.ToString(SaveOptions.DisableFormatting);
         Fingerprint = BakeJob.Hash(text);
         parsed = new(() => SKSvg.CreateFromSvg(text));
+        inked = new(MeasureInk);
     }
 
     public XElement Root { get; }
@@ -51,16 +52,5 @@ public sealed class Drawing
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(target.Width / Box.Width, target.Height / Box.Height);
         canvas.DrawPicture(parsed.Value.Picture);
-    }
-
-    /// <summary>The drawing as pixels, with its longer side as given.</summary>
-    public SKBitmap Render(float longerSide)
-    {
-        float scale = longerSide / Math.Max(Box.Width, Box.Height);
-        var bitmap = new SKBitmap((int)MathF.Round(Box.Width * scale), (int)MathF.Round(Box.Height * scale));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        Paint(canvas, bitmap.Info.Rect);
-        return bitmap;
     }
 }

@@ -45,11 +45,10 @@ public static class SpriteJobs
         return new Request(name, drawing, (int)pixels);
     }
 
-    private static BakeJob Job(Request sprite) =>
-        new($"{sprite.Name}.png", $"{RecipeVersion} {sprite.Size} {sprite.Drawing.Fingerprint}", () =>
-        {
-            using var bitmap = sprite.Drawing.Render(sprite.Size);
-            using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
-            return png.ToArray();
-        });
+    private static BakeJob Job(Request sprite)
+    {
+        var size = SKRect.Create(sprite.Size, sprite.Size).AspectFit(sprite.Drawing.Box.Size).Size;
+        return new BakeJob($"{sprite.Name}.png", $"{RecipeVersion} {sprite.Size} {sprite.Drawing.Fingerprint}", () =>
+            Pixels.Png(new((int)MathF.Round(size.Width), (int)MathF.Round(size.Height)), canvas => sprite.Drawing.Paint(canvas, canvas.DeviceClipBounds)));
+    }
 }
