@@ -16,7 +16,7 @@ public sealed partial class PlatformServices : IDisposable
         Analytics = new LocalAnalytics(Journal, Path.Combine(Folder, "installation.json"));
         RemoteConfig = Own(new FileRemoteConfig(Path.Combine(Folder, "remote-config.json"), time));
         Mail = new SmtpMail(build.Secrets, Path.Combine(Folder, "outbox"), time);
-        Web = Own(new SystemWeb(Path.Combine(AppContext.BaseDirectory, "content"), launch));
+        Web = Own(new SystemWeb(launch));
     }
 
     /// <summary>The services of the run in progress.</summary>
@@ -24,6 +24,9 @@ public sealed partial class PlatformServices : IDisposable
 
     /// <summary>Where the local services keep their files. It may not exist yet.</summary>
     public string Folder { get; }
+
+    /// <summary>Nothing may reach the desktop around the game.</summary>
+    public bool IsSandboxed { get; private init; }
 
     public TimeProvider Time { get; }
 
@@ -50,9 +53,6 @@ public sealed partial class PlatformServices : IDisposable
     public static PlatformServices Sandboxed(
         string saveFolder, TimeProvider time, BuildValues? build = null, Device? device = null) =>
         new(saveFolder, time, build ?? new BuildValues(), device ?? new Device(), _ => { }) { IsSandboxed = true };
-
-    /// <summary>Nothing may reach the desktop around the game.</summary>
-    public bool IsSandboxed { get; private init; }
 
     public void Dispose()
     {

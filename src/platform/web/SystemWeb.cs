@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Zarvo.Platform;
 
 /// <summary>Links through the user's own browser or mail program, and requests with the certificate checked.</summary>
-public sealed class SystemWeb(string contentFolder, Action<string> launch) : IWeb, IDisposable
+public sealed class SystemWeb(Action<string> launch) : IWeb, IDisposable
 {
     private const int MaxBodyBytes = 1024 * 1024;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
@@ -69,13 +69,6 @@ public sealed class SystemWeb(string contentFolder, Action<string> launch) : IWe
     private static Uri? OutsideLink(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link : null;
 
-    private Uri? ShippedPage(string address)
-    {
-        if (!address.EndsWith(".html", StringComparison.Ordinal) || address.Contains('\0'))
-            return null;
-
-        var root = Path.GetFullPath(contentFolder) + Path.DirectorySeparatorChar;
-        var page = Path.GetFullPath(address, root);
-        return page.StartsWith(root, StringComparison.Ordinal) && File.Exists(page) ? new Uri(page) : null;
-    }
+    private static Uri? ShippedPage(string address) =>
+        address.EndsWith(".html", StringComparison.Ordinal) && Assets.Locate(address) is { } page ? new Uri(page) : null;
 }
