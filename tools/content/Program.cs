@@ -5,6 +5,7 @@ var root = new RootCommand("Makes the game's content from the sources in data/."
 {
     BakeCommand.Create(),
     TablesCommand.Create(),
+    WordListsCommand.Create(),
 };
 
 try
