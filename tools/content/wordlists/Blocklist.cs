@@ -9,7 +9,7 @@ public sealed partial class Blocklist
     private readonly HashSet<string> published;
     private readonly Regex blocked;
 
-    public Blocklist(Repository repository, WordSources sources, string language)
+    public Blocklist(Repository repository, WordSources sources, string language, IEnumerable<string> subjectNames)
     {
         string[] Own(string file) =>
         [
@@ -18,7 +18,7 @@ public sealed partial class Blocklist
                 .SelectMany(line => line.Words.Skip(1).Select(Languages.Spell)),
         ];
 
-        Added = Own("added.txt");
+        Added = [.. Own("added.txt"), .. subjectNames.Where(name => name.Length <= BonusWords.MostLetters)];
         published = [.. Published(sources, language).Select(Languages.Spell).Except(Added)];
         blocked = new Regex($"^({string.Join('|', Own("blocked.txt")).Replace("*", ".*")})$", RegexOptions.Compiled);
     }

@@ -18,7 +18,8 @@ public sealed partial class BonusWords(Repository repository)
     /// <summary>The words of a language, in grid spelling and in order.</summary>
     public IEnumerable<string> Choose(string language)
     {
-        var blocklist = new Blocklist(repository, sources, language);
+        string[] subjectNames = [.. catalog.Subjects.Values.Select(subject => subject.Names[language])];
+        var blocklist = new Blocklist(repository, sources, language, subjectNames);
         HashSet<char> alphabet = [.. Alphabet(language)];
         HashSet<string> words =
         [
@@ -28,20 +29,21 @@ public sealed partial class BonusWords(Repository repository)
                 .Where(entry => !Abbreviation().IsMatch(entry.Word) && !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word))
                 .Select(entry => entry.Word),
         ];
-        return WithinBudget(words, language).Union(blocklist.Added).Order(StringComparer.Ordinal);
+        return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
     }
 
     /// <summary>
     /// Random letters hardly ever spell a long word, unless most of it is a word hidden in the grid. So a language with too
     /// many words keeps all its short ones, and of the long ones those that grow out of a subject's name.
     /// </summary>
-    private IEnumerable<string> WithinBudget(HashSet<string> words, string language)
+    private static IEnumerable<string> WithinBudget(HashSet<string> words, string[] subjectNames)
     {
         int longest = MostLetters;
         while (words.Count(word => word.Length <= longest) > Budget)
             longest--;
 
-        string[] roots = [.. catalog.Subjects.Values.Select(subject => subject.Names[language]).Select(name => name.Length > 4 ? name[..^1] : name)];
+        // Inflection often replaces a name's last letter.
+        string[] roots = [.. subjectNames.Select(name => name.Length > FewestLetters + 1 ? name[..^1] : name)];
         return words.Where(word => word.Length <= longest || roots.Any(root => word.StartsWith(root, StringComparison.Ordinal)));
     }
 
