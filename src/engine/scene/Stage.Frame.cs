@@ -31,6 +31,8 @@ public sealed partial class Stage
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     /// <summary>Runs one frame of <paramref name="elapsed"/> seconds. The body is the order of a frame.</summary>
     public void Step(float elapsed)
     {
@@ -42,11 +44,13 @@ public sealed partial class Stage
         LoadPendingScene();
         RunPostedActions();
         Call(nameof(FrameStarted), FrameStarted);
+        Input.Dispatch();
         Hooks.RunStarts();
         for (; fixedTimeOwed >= FixedStep; fixedTimeOwed -= FixedStep)
             Hooks.RunFixedSteps();
         Hooks.RunUpdates();
         Routines.Resume();
+        Tweens.Advance();
         Hooks.RunStarts(); // Whatever this frame switched on starts before it is first drawn.
         UpdateLayout();
         Routines.ResumeAtEndOfFrame();

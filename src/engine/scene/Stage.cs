@@ -18,6 +18,8 @@ public sealed partial class Stage : IDisposable
         Options = options;
         Random = new SeededRandom(options.Seed);
         Saves = new SaveStore(options.SaveFolder, line => options.Log(Severity.Warning, line));
+        ParticleRandom = new SeededRandom(~options.Seed);
+        Input = new InputRouter(this);
         Enter();
         Canvas = Node.CreateRoot(this);
         Resize(540, 960);
@@ -34,6 +36,8 @@ public sealed partial class Stage : IDisposable
     /// <summary>The root of the tree: the game's column, with the world's origin at its lower left corner.</summary>
     public Node Canvas { get; }
 
+    public InputRouter Input { get; }
+
     public bool HasQuit { get; private set; }
 
     /// <summary>Why the game could not go on, in a sentence for the player; null after an ordinary quit.</summary>
@@ -44,6 +48,9 @@ public sealed partial class Stage : IDisposable
     public bool KeepScreenAwake { get; set; }
 
     internal SeededRandom Random { get; }
+
+    /// <summary>Particles draw apart from <see cref="Dice"/>, so that a change of decoration never changes a reward.</summary>
+    internal SeededRandom ParticleRandom { get; }
 
     /// <summary>Makes this the current run of the calling code.</summary>
     public void Enter() => current.Value = this;

@@ -38,5 +38,7 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
+    public static Wait For(Tween tween) => Until(() => !tween.IsAlive);
+
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
