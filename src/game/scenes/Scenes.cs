@@ -23,8 +23,10 @@ public static partial class Scenes
 
     // The game manager loads the settings and the player as it starts, and those after it read them.
     private static Node Initial() => Box(
-        Box(new GameManager { DEBUG = Services.Build.Debug }),
+        Box(new GameManager { storeInfoPacks = StoreInfo.Load(), DEBUG = Services.Build.Debug }),
         Box(new SoundManager()),
+        Box(new MobileAdsManager()),
+        Box(new AvatarManager()),
         Box(new ServerManager()),
         Box(new RemoteSettingsManager()),
         LoadingScreen(almostDone: true),

@@ -16,20 +16,20 @@ public sealed partial class Player
     public int videoAdsPowerUpShownToday;
     public int videoAdsHourlySkipShownToday;
 
-    public bool BannerAds { get => bannerAds; set => Store(ref bannerAds, value); }
-    public bool StaticAds { get => staticAds; set => Store(ref staticAds, value); }
-    public bool VideoAds { get => videoAds; set => Store(ref videoAds, value); }
+    public bool BannerAds { get => bannerAds; set => Put(ref bannerAds, value); }
+    public bool StaticAds { get => staticAds; set => Put(ref staticAds, value); }
+    public bool VideoAds { get => videoAds; set => Put(ref videoAds, value); }
 
     public int BannerAdsWatched
     {
         get => bannerAdsWatched;
-        set => Track("bannerAdsWatched", Store(ref bannerAdsWatched, value));
+        set => Track(ref bannerAdsWatched, value);
     }
 
     public int BannerAdsClicked
     {
         get => bannerAdsClicked;
-        set => Track("bannerAdsClicked", Store(ref bannerAdsClicked, value), milestone: "BannerAdsClickedNew");
+        set => Track(ref bannerAdsClicked, value, milestone: "BannerAdsClickedNew");
     }
 
     public int StaticAdsWatched
@@ -37,51 +37,51 @@ public sealed partial class Player
         get => staticAdsWatched;
         set
         {
-            Store(ref staticAdsWatched, value);
+            Put(ref staticAdsWatched, value);
             NumOfStaticAdsWatchedToday++;
-            Track("staticAdsWatched", value);
+            Report.Property("staticAdsWatched", value);
         }
     }
 
     public int StaticAdsClicked
     {
         get => staticAdsClicked;
-        set => Track("staticAdsClicked", Store(ref staticAdsClicked, value), milestone: "StaticAdsClickedNew");
+        set => Track(ref staticAdsClicked, value, milestone: "StaticAdsClickedNew");
     }
 
     public int VideoAdsWatched
     {
         get => videoAdsWatched;
-        set => Track("videoAdsWatched", Store(ref videoAdsWatched, value), milestone: "VideoAdsWatchedNew");
+        set => Track(ref videoAdsWatched, value, milestone: "VideoAdsWatchedNew");
     }
 
     public int VideoAdsClicked
     {
         get => videoAdsClicked;
-        set => Track("videoAdsClicked", Store(ref videoAdsClicked, value), milestone: "VideoAdsClickedNew");
+        set => Track(ref videoAdsClicked, value, milestone: "VideoAdsClickedNew");
     }
 
     public int NumOfStaticAdsWatchedToday
     {
         get => numOfStaticAdsWatchedToday;
-        set => Store(ref numOfStaticAdsWatchedToday, value);
+        set => Put(ref numOfStaticAdsWatchedToday, value);
     }
 
     public int VideoAdsHardCurrencyShownToday
     {
         get => videoAdsHardCurrencyShownToday;
-        set => Store(ref videoAdsHardCurrencyShownToday, value);
+        set => Put(ref videoAdsHardCurrencyShownToday, value);
     }
 
     public int VideoAdsPowerUpShownToday
     {
         get => videoAdsPowerUpShownToday;
-        set => Store(ref videoAdsPowerUpShownToday, value);
+        set => Put(ref videoAdsPowerUpShownToday, value);
     }
 
     public int VideoAdsHourlySkipShownToday
     {
         get => videoAdsHourlySkipShownToday;
-        set => Store(ref videoAdsHourlySkipShownToday, value);
+        set => Put(ref videoAdsHourlySkipShownToday, value);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zarvo.Findgrid;
 
 public sealed partial class Player
@@ -14,19 +16,19 @@ public sealed partial class Player
     /// <summary>What this pass through the reward calendar has paid so far, each as "coins_25".</summary>
     public List<string> dailyRewardGivenRewards = [];
 
-    public bool isNewDay;
-    public bool daysInRow;
+    [JsonIgnore] public bool isNewDay;
+    [JsonIgnore] public bool daysInRow;
 
     public bool IsNewDay => isNewDay;
     public bool DaysInRow => daysInRow;
-    public DateTime LastConnectionDate { get => lastConnectionDate; set => Store(ref lastConnectionDate, value); }
-    public DateTime NextDailyRewardAt { get => nextDailyRewardAt; set => Store(ref nextDailyRewardAt, value); }
-    public int ActiveHourlyPuzzleIndex { get => activeHourlyPuzzleIndex; set => Store(ref activeHourlyPuzzleIndex, value); }
+    public DateTime LastConnectionDate { get => lastConnectionDate; set => Put(ref lastConnectionDate, value); }
+    public DateTime NextDailyRewardAt { get => nextDailyRewardAt; set => Put(ref nextDailyRewardAt, value); }
+    public int ActiveHourlyPuzzleIndex { get => activeHourlyPuzzleIndex; set => Put(ref activeHourlyPuzzleIndex, value); }
 
     public DateTime NextHourlyDailyRewardAt
     {
         get => nextHourlyDailyRewardAt;
-        set => Store(ref nextHourlyDailyRewardAt, value);
+        set => Put(ref nextHourlyDailyRewardAt, value);
     }
 
     /// <summary>Setting it moves on to the day's next puzzle, or back to the first when that day is not today.</summary>
@@ -37,7 +39,7 @@ public sealed partial class Player
         {
             bool startsOver = value == DateTime.MinValue || value.Date > Clock.UtcNow.Date;
             ActiveHourlyPuzzleIndex = startsOver ? 0 : activeHourlyPuzzleIndex + 1;
-            Store(ref nextHourlyPuzzleAt, value);
+            Put(ref nextHourlyPuzzleAt, value);
         }
     }
 
@@ -63,7 +65,7 @@ public sealed partial class Player
         if (currentConnection != DateTime.MinValue)
             LastConnectionDate = currentConnection;
         if (today >= nextDailyRewardAt.Date && IsCalendarFull)
-            Store(ref dailyRewardGivenRewards, []);
+            Put(ref dailyRewardGivenRewards, []);
         if (today > nextHourlyPuzzleAt.Date)
             NextHourlyPuzzleAt = DateTime.MinValue;
     }
@@ -86,7 +88,7 @@ public sealed partial class Player
     public void DailyRewardAddGivenRewards(string rewardType, int rewardAmount)
     {
         dailyRewardGivenRewards.Add($"{rewardType}_{rewardAmount}");
-        Store(ref dailyRewardGivenRewards, dailyRewardGivenRewards);
+        Put(ref dailyRewardGivenRewards, dailyRewardGivenRewards);
     }
 
     public void ResetNextHourlyPuzzleAfterDeleting() => NextHourlyPuzzleAt = DateTime.MinValue;

@@ -20,85 +20,85 @@ public sealed partial class Player
     public bool MainTutorialCompleted
     {
         get => mainTutorialCompleted;
-        set => Store(ref mainTutorialCompleted, value);
+        set => Put(ref mainTutorialCompleted, value);
     }
 
     public bool HourlyPuzzleTutorialCompleted
     {
         get => hourlyPuzzleTutorialCompleted;
-        set => Store(ref hourlyPuzzleTutorialCompleted, value);
+        set => Put(ref hourlyPuzzleTutorialCompleted, value);
     }
 
     public bool AskForHelpTutorialCompleted
     {
         get => askForHelpTutorialCompleted;
-        set => Store(ref askForHelpTutorialCompleted, value);
+        set => Put(ref askForHelpTutorialCompleted, value);
     }
 
     public bool WordPotTutorialCompleted
     {
         get => wordPotTutorialCompleted;
-        set => Store(ref wordPotTutorialCompleted, value);
+        set => Put(ref wordPotTutorialCompleted, value);
     }
 
     public bool HiddenCoinsTutorialCompleted
     {
         get => hiddenCoinsTutorialCompleted;
-        set => Store(ref hiddenCoinsTutorialCompleted, value);
+        set => Put(ref hiddenCoinsTutorialCompleted, value);
     }
 
     public bool BackwardsTutorialCompleted
     {
         get => backwardsTutorialCompleted;
-        set => Store(ref backwardsTutorialCompleted, value);
+        set => Put(ref backwardsTutorialCompleted, value);
     }
 
     public bool TournamentTutorialCompleted
     {
         get => tournamentTutorialCompleted;
-        set => Store(ref tournamentTutorialCompleted, value);
+        set => Put(ref tournamentTutorialCompleted, value);
     }
 
     public bool PowerUpHintTypeTutorialCompleted
     {
         get => powerUpHintTypeTutorialCompleted;
-        set => Store(ref powerUpHintTypeTutorialCompleted, value);
+        set => Put(ref powerUpHintTypeTutorialCompleted, value);
     }
 
     public bool PowerUpHintBoardTypeTutorialCompleted
     {
         get => powerUpHintBoardTypeTutorialCompleted;
-        set => Store(ref powerUpHintBoardTypeTutorialCompleted, value);
+        set => Put(ref powerUpHintBoardTypeTutorialCompleted, value);
     }
 
     public bool PowerUpHintWordTypeTutorialCompleted
     {
         get => powerUpHintWordTypeTutorialCompleted;
-        set => Store(ref powerUpHintWordTypeTutorialCompleted, value);
+        set => Put(ref powerUpHintWordTypeTutorialCompleted, value);
     }
 
     public bool FreeCoinsPopUpCompleted
     {
         get => freeCoinsPopUpCompleted;
-        set => Store(ref freeCoinsPopUpCompleted, value);
+        set => Put(ref freeCoinsPopUpCompleted, value);
     }
 
     public bool DifficultySelectionPopUpCompleted
     {
         get => difficultySelectionPopUpCompleted;
-        set => Store(ref difficultySelectionPopUpCompleted, value);
+        set => Put(ref difficultySelectionPopUpCompleted, value);
     }
 
     public bool RateUsPopUpCompleted
     {
         get => rateUsPopUpCompleted;
-        set => Store(ref rateUsPopUpCompleted, value);
+        set => Put(ref rateUsPopUpCompleted, value);
     }
 
     public DateTime NextTimeForRateUsPopUp
     {
         get => nextTimeForRateUsPopUp;
-        set => Store(ref nextTimeForRateUsPopUp, value);
+        set => Put(ref nextTimeForRateUsPopUp, value);
     }
 
     public bool isTutorialPowerUpCompleted(GameManager.PowerUpType? powerUpType) => powerUpType switch

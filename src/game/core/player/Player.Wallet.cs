@@ -23,50 +23,50 @@ public sealed partial class Player
     public int sessionSincePaid = -1;
     public DateTime lastPurchaseDate;
 
-    public int CaratsBalance { get => caratsBalance; set => Store(ref caratsBalance, value); }
-    public int WordPotMultiplier { get => wordPotMultiplier; set => Store(ref wordPotMultiplier, value); }
-    public int HiddenCoinsPotAmount { get => hiddenCoinsPotAmount; set => Store(ref hiddenCoinsPotAmount, value); }
-    public int HiddenCoinsPotCapacity { get => hiddenCoinsPotCapacity; set => Store(ref hiddenCoinsPotCapacity, value); }
-    public int LastPackRewardGiven { get => lastPackRewardGiven; set => Store(ref lastPackRewardGiven, value); }
-    public int LastCaratsRewardGiven { get => lastCaratsRewardGiven; set => Store(ref lastCaratsRewardGiven, value); }
-    public int SessionSincePaid { get => sessionSincePaid; set => Store(ref sessionSincePaid, value); }
-    public DateTime LastPurchaseDate { get => lastPurchaseDate; set => Store(ref lastPurchaseDate, value); }
+    public int CaratsBalance { get => caratsBalance; set => Put(ref caratsBalance, value); }
+    public int WordPotMultiplier { get => wordPotMultiplier; set => Put(ref wordPotMultiplier, value); }
+    public int HiddenCoinsPotAmount { get => hiddenCoinsPotAmount; set => Put(ref hiddenCoinsPotAmount, value); }
+    public int HiddenCoinsPotCapacity { get => hiddenCoinsPotCapacity; set => Put(ref hiddenCoinsPotCapacity, value); }
+    public int LastPackRewardGiven { get => lastPackRewardGiven; set => Put(ref lastPackRewardGiven, value); }
+    public int LastCaratsRewardGiven { get => lastCaratsRewardGiven; set => Put(ref lastCaratsRewardGiven, value); }
+    public int SessionSincePaid { get => sessionSincePaid; set => Put(ref sessionSincePaid, value); }
+    public DateTime LastPurchaseDate { get => lastPurchaseDate; set => Put(ref lastPurchaseDate, value); }
 
     public int HiddenCoinsPotHammersBalance
     {
         get => hiddenCoinsPotHammersBalance;
-        set => Store(ref hiddenCoinsPotHammersBalance, value);
+        set => Put(ref hiddenCoinsPotHammersBalance, value);
     }
 
     public int HardCurrencyBalance
     {
         get => hardCurrencyBalance;
-        set => Track("hardCurrencyBalance", Store(ref hardCurrencyBalance, value));
+        set => Track(ref hardCurrencyBalance, value);
     }
 
     public int CurrentHints
     {
         get => currentHints;
-        set => Track("hintsBalance", Store(ref currentHints, value));
+        set => Track(ref currentHints, value, "hintsBalance");
     }
 
     public int CurrentHintsBoard
     {
         get => currentHintsBoard;
-        set => Track("hintBoardBalance", Store(ref currentHintsBoard, value));
+        set => Track(ref currentHintsBoard, value, "hintBoardBalance");
     }
 
     public int CurrentHintsWord
     {
         get => currentHintsWord;
-        set => Track("hintsWordBalance", Store(ref currentHintsWord, value));
+        set => Track(ref currentHintsWord, value, "hintsWordBalance");
     }
 
     /// <summary>Setting it appends one product id.</summary>
     public string HiddenCoinsPotCapacityIDs
     {
         get => hiddenCoinsPotCapacityIDs;
-        set => Store(ref hiddenCoinsPotCapacityIDs, hiddenCoinsPotCapacityIDs is "" ? value : $"{hiddenCoinsPotCapacityIDs};{value}");
+        set => Put(ref hiddenCoinsPotCapacityIDs, hiddenCoinsPotCapacityIDs is "" ? value : $"{hiddenCoinsPotCapacityIDs};{value}");
     }
 
     public int NumOfPurchases
@@ -74,11 +74,25 @@ public sealed partial class Player
         get => numOfPurchases;
         set
         {
-            Store(ref numOfPurchases, value);
+            Put(ref numOfPurchases, value);
             SessionSincePaid = 0;
             LastPurchaseDate = Clock.UtcNow;
-            Track("numOfPurchases", value);
-            Track("lastPurchaseDate", DateText(lastPurchaseDate));
+            Report.Property("numOfPurchases", value);
+            Report.Property("lastPurchaseDate", Utilities.ConvertDateToString(lastPurchaseDate));
         }
     }
+
+    public int HintsOwned(GameManager.PowerUpType type) => type switch
+    {
+        GameManager.PowerUpType.hint => currentHints,
+        GameManager.PowerUpType.hintBoard => currentHintsBoard,
+        _ => currentHintsWord,
+    };
+
+    public void AddHints(GameManager.PowerUpType type, int count) => _ = type switch
+    {
+        GameManager.PowerUpType.hint => CurrentHints += count,
+        GameManager.PowerUpType.hintBoard => CurrentHintsBoard += count,
+        _ => CurrentHintsWord += count,
+    };
 }

@@ -1,7 +1,7 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>The profile of the one local player. Read the fields; write through the properties, which store at once.</summary>
-public sealed partial class Player
+public sealed partial class Player() : StoredRecord(KeyPrefix)
 {
     public string playerID = "";
     public string installSource = "";
@@ -17,39 +17,47 @@ public sealed partial class Player
     /// <summary>0 is normal, 1 hard, 2 hardest.</summary>
     public int difficultyLevel;
 
-    public string PlayerID { get => playerID; set => Store(ref playerID, value); }
-    public DateTime InstallDate { get => installDate; set => Store(ref installDate, value); }
-    public int NumOfSession { get => numOfSession; set => Store(ref numOfSession, value); }
-    public int NumOfBoardsPlayedToday { get => numOfBoardsPlayedToday; set => Store(ref numOfBoardsPlayedToday, value); }
+    public string PlayerID { get => playerID; set => Put(ref playerID, value); }
+    public DateTime InstallDate { get => installDate; set => Put(ref installDate, value); }
+    public int NumOfSession { get => numOfSession; set => Put(ref numOfSession, value); }
+    public int NumOfBoardsPlayedToday { get => numOfBoardsPlayedToday; set => Put(ref numOfBoardsPlayedToday, value); }
 
     public int NumOfPowerUpsUsedLastLevels
     {
         get => numOfPowerUpsUsedLastLevels;
-        set => Store(ref numOfPowerUpsUsedLastLevels, value);
+        set => Put(ref numOfPowerUpsUsedLastLevels, value);
     }
 
     public string InstallSource
     {
         get => installSource;
-        set => Track("installSource", Store(ref installSource, value));
+        set
+        {
+            Put(ref installSource, value);
+            Report.Property("installSource", value);
+        }
     }
 
     public string AbTest
     {
         get => abTest;
-        set => Track("ABTest1", Store(ref abTest, value));
+        set
+        {
+            Put(ref abTest, value);
+            Report.Property("ABTest1", value);
+        }
     }
 
     public int NumOfPacksUnlocked
     {
         get => numOfPacksUnlocked;
-        set => Track("numOfPacksUnlocked", Store(ref numOfPacksUnlocked, value));
+        set => Track(ref numOfPacksUnlocked, value);
     }
 
     public int DifficultyLevel
     {
         get => difficultyLevel;
-        set => Track("currentsLevelsDifficulty", Store(ref difficultyLevel, value));
+        set => Track(ref difficultyLevel, value, "currentsLevelsDifficulty");
     }
 
     public int NumOfBoardsPlayed
@@ -58,7 +66,7 @@ public sealed partial class Player
         set
         {
             NumOfBoardsPlayedToday++;
-            Track("numOfBoardsPlayed", Store(ref numOfBoardsPlayed, value), milestone: "LevelsPlayedNew");
+            Track(ref numOfBoardsPlayed, value, milestone: "LevelsPlayedNew");
             if (value == GameManager.BOARDS_FOR_NOTIFICATIONS)
                 Game.NotificationsRegisterForNotifications();
         }
@@ -71,7 +79,7 @@ public sealed partial class Player
         {
             if (Game.GameProgression is not null && !Game.IsCurrentLevelHourly())
                 NumOfPowerUpsUsedLastLevels++;
-            Track("numOfPowerUpsUsed", Store(ref numOfPowerUpsUsed, value), milestone: "PowerUpsUsedNew");
+            Track(ref numOfPowerUpsUsed, value, milestone: "PowerUpsUsedNew");
         }
     }
 }

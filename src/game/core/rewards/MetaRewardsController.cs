@@ -13,7 +13,27 @@ public sealed partial class MetaRewardsController
     public List<MetaReward> MetaRewardList { get => metaRewardList; set => metaRewardList = value; }
     public MetaReward? CurrentMetaReward { get => currentMetaReward; set => currentMetaReward = value; }
 
-    //LOAD
+    public static MetaRewardsController LoadMetaRewards()
+    {
+        var controller = new MetaRewardsController();
+        controller.Init(Guard("LoadMetaRewards", () => JsonHelper.FromJson<MetaReward>(ShippedTable.Read("ConfigFiles/MetaRewards")), []));
+        return controller;
+    }
+
+    public void Init(MetaReward[]? metaRewardListAux)
+    {
+        if (metaRewardListAux is null or [])
+        {
+            Report.Error("MetaRewards", "NullFromFile", Report.SessionCount);
+            metaRewardListAux = [new MetaReward { rewardID = "zzzz", conditionAmount = 999999, rewardType = "coins" }];
+        }
+
+        int carats = GameManager.Instance.PlayerInfo.caratsBalance;
+        metaRewardList = [.. metaRewardListAux.OrderBy(reward => reward.conditionAmount)];
+        metaRewardsGiven = metaRewardList.FindAll(reward => reward.conditionAmount <= carats);
+        currentMetaReward = metaRewardList.Find(reward => reward.conditionAmount > carats);
+    }
+
     public MetaReward? getMetaRewardByRewardID(string rewardID) => metaRewardList.Find(reward => reward.rewardID == rewardID);
 
     public int getRewardAmountByRewardID(string rewardID) => getMetaRewardByRewardID(rewardID)?.rewardAmount ?? 0;

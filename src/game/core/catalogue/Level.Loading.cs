@@ -1,0 +1,39 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class Level
+{
+    private const string LoadTag = "LoadLevels";
+
+    /// <summary>The levels of the current language by global position; null when a table is unusable and the game quits.</summary>
+    public static Dictionary<int, Level>? LoadLevels(string fileSuffix)
+    {
+        List<Level> rows = [];
+        if (!TableText.ReadNumbered(LoadTag, $"ConfigFiles/Levels{fileSuffix}_", json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
+            return null;
+
+        string language = GameManager.Instance.GameSettings.language;
+        return ShippedTable.Require(LoadTag, $"ConfigFiles/Levels/Localized_Levels_{language}", list => Localize(rows, list));
+    }
+
+    /// <summary>Gives the levels their words and pictures from a language's list, and drops those past the list's end.</summary>
+    private static Dictionary<int, Level> Localize(List<Level> rows, string list)
+    {
+        var levels = rows.DistinctBy(row => row.levelGlobalPosition).ToDictionary(row => row.levelGlobalPosition);
+        int lastInPlay = rows.Where(row => Utilities.LevelIDToPackID(row.levelID) != GameManager.hourlyPuzzlePackId)
+            .Select(row => row.levelGlobalPosition).Append(0).Max();
+
+        int lastListed = 0;
+        foreach (string[] columns in TableText.Rows(list))
+        {
+            if (columns is not [var position, var wordIDs, var picture, ..] || !levels.TryGetValue(TableText.Number(position), out var level))
+                continue;
+            level.levelWordsIDs = TableText.Numbers(wordIDs);
+            level.boardImageID = picture;
+            lastListed = Math.Max(lastListed, level.levelGlobalPosition);
+            if (lastListed >= lastInPlay)
+                break;
+        }
+
+        return levels.Where(pair => pair.Key <= lastListed || pair.Key > lastInPlay).ToDictionary();
+    }
+}

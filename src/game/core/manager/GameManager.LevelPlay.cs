@@ -1,0 +1,120 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class GameManager
+{
+    public void OnWordFound(string word, List<LetterTile> letterTiles, List<LetterTile> letterTilesForAnimation, bool foundAllWords)
+    {
+        if (ActiveBoardState is not { } board || WordGrid.Instance is null)
+        {
+            Report.Error(ActiveBoardState is null ? "OnWordFoundActiveBoard" : "OnWordFoundWordGrid");
+            Screens.Show(UIScreenController.MainScreenId);
+            return;
+        }
+
+        AnimatingWord = true;
+        GameVocabulary.setWordUsedInLevel(word, true);
+        if (Array.IndexOf(board.words, word) is var wordIndex and >= 0)
+            board.foundWords[wordIndex] = true;
+        WordGrid.Instance.FoundWord(word, letterTiles, letterTilesForAnimation, foundAllWords,
+            () => OnWordFoundRelocationFinished(letterTiles, foundAllWords));
+
+        // The last word is stored by the completion, together with what the level earns.
+        if (!foundAllWords)
+            StoreActiveBoard(wordFound: true);
+        ReportLevelEvent("wordFound", word);
+        StatsOnWordFound?.Invoke(false, word);
+    }
+
+    public void OnWordFoundRelocationFinished(List<LetterTile> letterTile, bool boardCompleted)
+    {
+        AnimatingWord = false;
+        OnBoardRelocationFinished?.Invoke();
+        if (boardCompleted)
+            BoardComplete();
+        else
+            StoreActiveBoard(wordFound: true);
+    }
+
+    public void OnWordPotFound(string? word, List<LetterTile>? letterTiles)
+    {
+        if (word is null || GameVocabulary is null || ActiveBoardState?.potWords is not { } potWords)
+        {
+            ReportMissing(word is null ? "WordNull" : GameVocabulary is null ? "GameVocabularyNull" : "ActiveBoardStateNull");
+            return;
+        }
+
+        GameVocabulary.setWordUsedInPot(word, true);
+        potWords.Add(word);
+        if (letterTiles is null)
+        {
+            ReportMissing("LetterTilesNull");
+            return;
+        }
+
+        foreach (var tile in letterTiles)
+        {
+            if (tile is null)
+                ReportMissing("TileNull");
+            else
+                tile.FoundAnimationForPot();
+        }
+
+        ReportLevelEvent("wordPotFound", word);
+        StatsOnWordFound?.Invoke(true, word);
+        StoreActiveBoard(potWordFound: true);
+
+        void ReportMissing(string what) => Report.Error(nameof(OnWordPotFound), what, CurrentLevelText);
+    }
+
+    public void OnForceBoardComplete() => BoardComplete();
+
+    /// <summary>Records the level as completed and shows the screen that pays for it.</summary>
+    public void BoardComplete()
+    {
+        if (ActiveBoardState is not { } board || CurrentLevel() is not { } level)
+        {
+            Report.Exception(nameof(BoardComplete), "BoardStateNull");
+            return;
+        }
+
+        OnResetBoardUI?.Invoke(true);
+        bool hourly = IsLevelHourly(level.levelID);
+        bool packCompleted = hourly;
+        string milestone = "";
+        if (hourly)
+        {
+            PlayerInfo.NextHourlyPuzzleAt = Clock.UtcNow.AddSeconds(GameSettings.hourlyPuzzleGap);
+            RescheduleReminders();
+        }
+        else if (!GameProgression.IsLevelComplete(level.levelID))
+        {
+            packCompleted = LevelAfter(level) is not { } next
+                || Utilities.LevelIDToPackID(next.levelID) != Utilities.LevelIDToPackID(level.levelID);
+            milestone = EarnCarats(level.metaPoints);
+        }
+
+        GameProgression.OnBoardStateCompleted(board);
+        var grid = LetterBoard.Instance;
+        object[] payload = [packCompleted, grid?.potWords?.Count ?? 0, grid?.doublePot ?? false, milestone, level.levelID];
+        ReportLevelEvent("complete");
+        StatsOnBoardCompleted?.Invoke(hourly);
+        ActiveBoardState = null;
+        Screens.Show(hourly ? UIScreenController.HourlyCompleteScreenId : UIScreenController.CompleteScreenId, data: payload);
+    }
+
+    /// <summary>Answers the id of the milestone reached, or "". A second one passed at once waits for the next level.</summary>
+    private string EarnCarats(int carats)
+    {
+        PlayerInfo.CaratsBalance += carats;
+        if (MetaRewardsInfo?.currentMetaReward is not { } milestone || PlayerInfo.caratsBalance < milestone.conditionAmount)
+            return "";
+        MetaRewardsInfo.onGiveMetaReward();
+        return milestone.rewardID;
+    }
+
+    private void StoreActiveBoard(bool potWordFound = false, bool wordFound = false)
+    {
+        if (ActiveBoardState is not null)
+            GameProgression.OnBoardStateChanged(ActiveBoardState, potWordFound, wordFound);
+    }
+}
