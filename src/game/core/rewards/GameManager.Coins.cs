@@ -41,7 +41,7 @@ public sealed partial class GameManager
         int added = Math.Min(coinsAmount, room);
         int lost = coinsAmount - added;
         PlayerInfo.HiddenCoinsPotAmount += added;
-        ActiveBoardState?.hiddenCoinsFound++;
+        ActiveBoardState?.hiddenCoinsFound += 1;
 
         OnHiddenCoinAddedToPot?.Invoke(parent, [added, lost], duration, onFinish);
         if (added > 0)
