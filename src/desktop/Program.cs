@@ -1,1 +1,4 @@
-return 0;
+using Findgrid;
+
+Terminal.Attach();
+return CommandLine.Run(args, Launcher.Play);

@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Findgrid;
+
+/// <summary>The log on disk: the newest lines and one file of those before, so it never outgrows twice its limit.</summary>
+internal sealed class LogFile(string folder, TimeProvider time) : IDisposable
+{
+    public const int MaxBytes = 512 * 1024;
+
+    private readonly string path = Path.Combine(folder, "findgrid.log");
+    private readonly Lock writing = new();
+    private FileStream? file;
+
+    public void Write(string message)
+    {
+        var line = Encoding.UTF8.GetBytes($"{time.GetUtcNow().UtcDateTime:s}Z {message}\n");
+        lock (writing)
+        {
+            try
+            {
+                Append(line.AsSpan(0, Math.Min(line.Length, MaxBytes)));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not stop the game, and there is nowhere left to say so.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (writing)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private void Append(ReadOnlySpan<byte> line)
+    {
+        file ??= Open();
+        if (file.Length + line.Length > MaxBytes)
+        {
+            Dispose();
+            File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+            file = Open();
+        }
+
+        file.Write(line);
+    }
+
+    private FileStream Open()
+    {
+        Directory.CreateDirectory(folder);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}

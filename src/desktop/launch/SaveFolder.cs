@@ -1,0 +1,37 @@
+namespace Findgrid;
+
+/// <summary>The save folder, held against other copies of the game until disposed or until the process dies.</summary>
+internal sealed class SaveFolder : IDisposable
+{
+    // What opening a held file fails with: a sharing violation on Windows, EWOULDBLOCK on macOS and on Linux.
+    private static readonly int HeldCode =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+
+    private readonly FileStream hold;
+
+    /// <summary>Takes the given folder, or the one in the user's data folder, creating it when it is new.</summary>
+    public SaveFolder(string? path)
+    {
+        path ??= Path.Combine(UserDataFolder, "Findgrid");
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            hold = new FileStream(Path.Combine(FullPath, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult == HeldCode)
+        {
+            throw new LaunchException($"Another copy of Findgrid is already using the save folder '{path}'.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The save folder '{path}' cannot be used ({exception.Message.TrimEnd('.')}).");
+        }
+    }
+
+    public string FullPath { get; }
+
+    private static string UserDataFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    public void Dispose() => hold.Dispose();
+}
