@@ -27,6 +27,9 @@ public sealed class LevelPlanner(SubjectCatalog catalog)
         if (picture.Name != PictureName || picture.Subjects.Count != shape.Words)
             throw line.Fault($"expected {PictureName}, with {shape.Words} subjects");
 
+        if (picture.Theme == pictures.LastOrDefault()?.Theme)
+            throw line.Fault($"expected {PictureName}, in a theme other than that of the level before");
+
         if (rules.Objection(picture.Subjects, picture.Theme, shape) is { } objection)
             throw line.Fault(objection);
 

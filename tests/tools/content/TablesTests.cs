@@ -1,0 +1,65 @@
+using Findgrid.Content;
+
+namespace Findgrid.Tests.Tools;
+
+public sealed class TablesTests
+{
+    private static readonly Repository Checkout = Repository.Find();
+    private static readonly SubjectCatalog Catalog = SubjectCatalog.Load(Checkout);
+
+    [Fact]
+    public void TheCommittedTablesAreWhatTheSourcesGive()
+    {
+        var stale = TablesCommand.Plan(Checkout).Where(table => File.ReadAllText(Checkout.Data(table.Path)) != table.Text);
+
+        Assert.Empty(stale.Select(table => table.Path));
+    }
+
+    [Fact]
+    public void APlannedJourneyIsRepeatableAndKeepsTheRules()
+    {
+        static IReadOnlyList<LevelPicture> Plan()
+        {
+            var planner = new LevelPlanner(Catalog);
+            while (planner.Pictures.Count < 110)
+                Assert.True(planner.TryPlanNext());
+            return planner.Pictures;
+        }
+
+        var pictures = Plan();
+
+        Assert.Equal(pictures.Select(picture => picture.ToLine()), Plan().Select(picture => picture.ToLine()));
+        var reader = new LevelPlanner(Catalog);
+        Assert.All(pictures, picture => reader.Keep(Line(picture.ToLine())));
+    }
+
+    [Theory]
+    [InlineData("level_002 | farm | cat cow sun", "expected level_002, in a theme other than")]
+    [InlineData("level_002 | moon | cat cow sun", "no theme 'moon'")]
+    [InlineData("level_002 | forest | cat cow yeti", "no subject 'yeti'")]
+    [InlineData("level_002 | forest | cat cow", "with 3 subjects")]
+    [InlineData("level_002 | forest | cat cow fish", "no room for 1 things in the place Water")]
+    [InlineData("level_002 | forest | cat cow bull", "cow and bull look alike")]
+    [InlineData("level_002 | forest | cat cow dog", "CACHORRO is too long")]
+    [InlineData("level_002 | forest | cat cow cat", "inside the other")]
+    public void ABadLevelIsRefusedWithItsLineAndTheReason(string text, string reason)
+    {
+        var planner = new LevelPlanner(Catalog);
+        planner.Keep(Line("level_001 | farm | cat cow sun"));
+
+        string message = Assert.Throws<SourceException>(() => planner.Keep(Line(text))).Message;
+
+        Assert.StartsWith("source.txt(7)", message);
+        Assert.Contains(reason, message);
+    }
+
+    [Theory]
+    [InlineData("egg|shelf|1|egg|Ei|huevo|oeuf|uovo|ei|jajko|ovo|ägg", "'EI' is not one word")]
+    [InlineData("bat|sky|1|bat|Maus|rata|sou-ris|topo|muis|mysz|rato|mus", "'SOU-RIS' is not one word")]
+    [InlineData("ant|attic|1|ant|ant|ant|ant|ant|ant|ant|ant|ant", "not 'attic'")]
+    [InlineData("ant|ground|1|ant|Ameise", "expected 12 fields")]
+    public void ABadSubjectIsRefused(string text, string reason) =>
+        Assert.Contains(reason, Assert.Throws<SourceException>(() => Subject.Parse(Line(text))).Message);
+
+    private static SourceLine Line(string text) => new("source.txt", 7, text);
+}
