@@ -1,1 +1,17 @@
-return 0;
+using System.CommandLine;
+using Findgrid.Playtesting;
+
+var root = new RootCommand("Drives the real game without a window.")
+{
+    TourCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
