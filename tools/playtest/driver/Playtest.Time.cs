@@ -15,7 +15,7 @@ public sealed partial class Playtest
         get
         {
             Stage.Enter();
-            return UIScreenController.IfExists;
+            return Stage.Scene?.Name == Scenes.MainName ? UIScreenController.Instance : null;
         }
     }
 
