@@ -3,7 +3,10 @@ namespace Findgrid;
 /// <summary>Turns SDL's mouse, touch and keyboard events into the stage's input, and keeps the cursor in step.</summary>
 internal sealed unsafe class WindowInput(SDL_Window* window, InputRouter input) : IDisposable
 {
+    private const ulong EchoNanoseconds = 40_000_000;
+
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private SDL_MouseButtonEvent lastPress;
     private bool showsHand;
     private bool takesText;
 
@@ -12,7 +15,9 @@ internal sealed unsafe class WindowInput(SDL_Window* window, InputRouter input) 
         switch (next.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(Pointer.Mouse, ToPixels(next.button.x, next.button.y));
+                if (!IsEcho(next.button))
+                    input.Press(Pointer.Mouse, ToPixels(next.button.x, next.button.y));
+                lastPress = next.button;
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release(Pointer.Mouse, ToPixels(next.button.x, next.button.y));
@@ -61,6 +66,10 @@ internal sealed unsafe class WindowInput(SDL_Window* window, InputRouter input) 
     }
 
     public void Dispose() => SDL_DestroyCursor(hand);
+
+    // Under an X11 window manager that replays clicks, a very short one arrives twice, quicker than any hand could.
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - lastPress.timestamp < EchoNanoseconds && (press.x, press.y) == (lastPress.x, lastPress.y);
 
     // Fingers count up from zero, clear of the mouse's negative id.
     private static int IdOf(in SDL_TouchFingerEvent finger) => (int)((ulong)finger.fingerID & int.MaxValue);
