@@ -18,6 +18,7 @@ public static partial class Scenes
     private static Node First() => Box(
         Box(new AnalyticsManager()),
         Box(new InitializeOnlineServices()),
+        ThemeManagerController.Build(),
         LoadingScreen(almostDone: false),
         Box(new PreStart()));
 

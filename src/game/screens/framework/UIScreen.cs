@@ -1,25 +1,60 @@
 namespace Zarvo.Findgrid;
 
-// TODO surface
-/// <summary>The base of every full screen.</summary>
-public class UIScreen : Component
+/// <summary>The base of every full screen: background mode, coin counter, room for the banner and screen analytics.</summary>
+public partial class UIScreen : Component
 {
+    /// <summary>How far the landscape's animal leans in while a level is played.</summary>
+    private const float GameZoom = 1.1f;
+
     public string id = "";
-    public bool showBannerAd;
-    public bool screenResized;
-    public int bannerHeight;
 
-    public virtual void Initialize() { }
+    /// <summary>The screen's show and hide animation.</summary>
+    public Reveal Element => Node.Require<Reveal>();
 
-    public virtual void OnBeforeShowing(object[]? data) { }
+    private static UIScreenController Controller => UIScreenController.Instance;
 
-    public virtual void OnAfterShowing(object[]? data) { }
+    public virtual void Initialize()
+    {
+        screenResized = false;
+        try
+        {
+            MeasureBanner();
+            Report.Event("Initial", "Loading", "UIScren" + id, "End");
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Exception on UISCreen Init: " + exception.Message);
+            AnalyticsManager.Instance.submitExceptionAnalytics("Exception", "UIScren" + id, exception.Message);
+        }
+    }
 
-    public virtual void OnBeforeHidding() { }
+    /// <summary>Runs as the screen starts to come in.</summary>
+    public virtual void OnBeforeShowing(object[]? data)
+    {
+        bool isHourly = id is UIScreenController.GameScreenId or UIScreenController.HourlyCompleteScreenId
+            && GameManager.Instance.IsCurrentLevelHourly();
+        Run(Controller.ChangeOverallBackground(isHourly));
+        ReportScreen("Showing");
+        Controller.CoinCounter.Active = false;
+        SoundManager.IfExists?.OnScreenChanged();
+        ArrangeBanner();
+        AnalyticsManager.Instance.submitAnalyticsScreen(id);
+    }
 
-    public virtual void OnBackClicked() { }
+    /// <summary>Runs once the screen is fully in.</summary>
+    public virtual void OnAfterShowing(object[]? data)
+    {
+        Controller.CoinCounter.Active = true;
+        Controller.ChangeSecondaryBackgroundZoom(id == UIScreenController.GameScreenId ? GameZoom : 1);
+    }
 
-    public void SetupScreenToShowBannerAds() { }
+    /// <summary>Runs as the screen starts to go out; twice when it is replaced instantly.</summary>
+    public virtual void OnBeforeHidding() => ReportScreen("Hidding");
 
-    public void SetupScreenToHideBannerAds() { }
+    public virtual void OnBackClicked()
+    {
+    }
+
+    private void ReportScreen(string action) => Report.Event(
+        "Screen", action, GetType().Name, Utilities.LevelIDToString(GameManager.Instance.GameProgression.currentLevelID));
 }

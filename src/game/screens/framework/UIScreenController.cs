@@ -1,69 +1,85 @@
 namespace Zarvo.Findgrid;
 
-// TODO surface
 /// <summary>The one manager of screens, popups and toasts, each addressed by its id.</summary>
-public sealed partial class UIScreenController : Component
+public sealed partial class UIScreenController : SingletonComponent<UIScreenController>
 {
-    public const string MainScreenId = "main";
-    public const string GameScreenId = "game";
-    public const string CompleteScreenId = "complete";
-    public const string HourlyCompleteScreenId = "hourly";
-    public const string MapScreenId = "map";
+    private const float StartOverlayDelay = 0.5f, StartOverlayExit = 0.4f;
 
-    public const string storePopUp = "store";
-    public const string specialOfferPopUp = "specialoffer";
-    public const string hiddenCoinsPopUp = "hiddencoins";
-    public const string potPopUp = "pot";
-    public const string rateusPopUp = "rate";
-    public const string freeHintPopUp = "freeHint";
-    public const string freeCoinsPopUp = "freeCoins";
-    public const string dailyRewardPopUp = "dailyReward";
-    public const string hourlyDailyRewardPopUp = "hourlyDailyReward";
-    public const string tutorialPopUp = "tutorial";
-    public const string crossPromotionPopUp = "crossPromotion";
-    public const string supportPopUp = "support";
-    public const string difficultyLevelPopUp = "difficultyLevel";
-    public const string avatarPersonalizationPopUp = "avatar";
+    public readonly List<UIScreen> uiScreens = [];
+    public readonly List<Popup> popups = [];
+    public readonly List<Modal> modals = [];
 
-    public const string topModal = "topModal";
-
-    public static UIScreenController Instance => null!;
-
-    public UIScreen? CurrentUIScreen => null;
-
-    public Popup? CurrentPopUp => null;
+    private Node? uiStart;
+    private bool updateCheck;
 
     public Node MainCanvas { get; set; } = null!;
 
-    public void Show(string id, bool instantAction = false, bool overlay = false, Action? onTweenFinished = null, object[]? data = null) { }
+    private static GameManager Game => GameManager.Instance;
 
-    public UIScreen? GetScreenInfo(string id) => null;
+    /// <summary>Stands last in the scene, so that every other start hook has run before the first screen shows.</summary>
+    protected override void OnStart()
+    {
+        ReportLoading("ScreenControllerStart");
+        uiStart?.Active = true;
+        Run(ChangeOverallBackgroundByPack(null, false));
+        PutEverythingAway();
+        ReportLoading("ScreenControllerUIScenes");
 
-    public bool IsCurrentScreenAnimatingOrLevelComplete() => true;
+        PrepareCoinCounter();
+        OnSetupBackgroundColor();
+        ThemeManagerController.Instance.OnThemeChanged += OnSetupBackgroundColor;
 
-    public void ShowPopup(string id, bool instantAction = false) { }
+        ShowFirstScreen();
+        uiStart?.ScaleTo(0, StartOverlayExit).Delayed(StartOverlayDelay).OnDone(uiStart.Destroy);
+        Run(Game.OnContinueLoadingAfterScreenLoaded());
+        ReportLoading("ScreenControllerShowUIScene");
 
-    public void HidePopup(string id, bool instantAction = false) { }
+        updateCheck = true;
+        Game.OnHardCurrencyAdded += OnHardCurrencyAdded;
+        Game.OnPowerUpAdded += OnPowerUpAdded;
+        Game.OnHardCurrencySpent += OnHardCurrencySpent;
+        Game.GameStore.OnSpecialOfferSetup += () => ShowPopup(specialOfferPopUp);
+        ReportLoading("ScreenControllerEnd");
+    }
 
-    public void HideAllShownPopups(bool instantAction = false) { }
+    protected override void OnUpdate()
+    {
+        if (!updateCheck)
+            return;
 
-    public Node? GetPopUp(string id) => null;
+        if (currentPopUp is null && !IsCurrentScreenAnimatingOrLevelComplete())
+            DisableOverlayBackgroundAndCurtain(false);
+        if (Stage.Input.BackPressed)
+            OnBackKey();
+    }
 
-    public void ShowModal(
-        string id, string text, float duration, bool forceShow, Modal.ModalStyle modalStyle, bool clickable = false,
-        Action? onClickedAction = null) { }
+    private static void ReportLoading(string step) => Report.Event("Initial", "Loading", step);
 
-    public void HideModalForced(string id) { }
+    private void PutEverythingAway()
+    {
+        foreach (var popup in popups.Where(popup => !popup.isShowing))
+            popup.uiElement.Hide(instant: true);
 
-    public void CheckBackground() { }
+        foreach (var screen in uiScreens)
+        {
+            screen.Initialize();
+            screen.Element.Hide(instant: true);
+        }
+    }
 
-    public IEnumerable<Wait> ChangeOverallBackground(bool isHourly) => [];
+    private void ShowFirstScreen()
+    {
+        bool needsTutorial = !Game.PlayerInfo.mainTutorialCompleted;
+        if (needsTutorial)
+            Game.StartLevel(GameManager.INITIAL_LEVEL);
+        Show(needsTutorial ? GameScreenId : MainScreenId, instantAction: true);
+    }
 
-    public void EnableGlobalBackground() { }
-
-    public void DisableGlobalBackground() { }
-
-    public void EnableOverlayBackgroundAndCurtain(Node parentObject, bool hideContent, bool showCurtain, bool isHourly) { }
-
-    public void DisableOverlayBackgroundAndCurtain(bool isHourly) { }
+    private void OnBackKey()
+    {
+        if (currentPopUp is null)
+            currentUIScreen?.OnBackClicked();
+        else if (closedByBackKey.Contains(currentPopUp.id))
+            currentPopUp.OnCloseClicked();
+    }
 }

@@ -33,6 +33,9 @@ public sealed record ThemeCatalogue(IReadOnlyList<Theme> Themes, Theme? Startup)
             letterTileGlareEnabled = Flag(nameof(Theme.letterTileGlareEnabled)),
             wordTileLineEnabled = Flag(nameof(Theme.wordTileLineEnabled)),
             wordTileGlareEnabled = Flag(nameof(Theme.wordTileGlareEnabled)),
+            dailyRewardPopupItemOpenTextFont = Typeface(nameof(Theme.dailyRewardPopupItemOpenTextFont)),
+            dailyRewardPopupItemCurrentTextFont = Typeface(nameof(Theme.dailyRewardPopupItemCurrentTextFont)),
+            dailyRewardPopupItemClosedTextFont = Typeface(nameof(Theme.dailyRewardPopupItemClosedTextFont)),
         };
 
         foreach (var group in Members("colors"))
@@ -46,6 +49,8 @@ public sealed record ThemeCatalogue(IReadOnlyList<Theme> Themes, Theme? Startup)
         IEnumerable<JsonProperty> Members(string name) => entry.GetProperty(name).EnumerateObject();
 
         bool Flag(string name) => !entry.TryGetProperty(name, out var flag) || flag.GetBoolean();
+
+        Font? Typeface(string name) => entry.TryGetProperty(name, out var font) ? Assets.Font(font.GetString()!) : null;
 
         Color Mix(JsonElement value) => palette.TryGetValue(value.GetString()!, out var named) ? named : Color.Parse(value.GetString()!);
     }

@@ -1,7 +1,7 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>Holds the themes of the build and knows which one is active. The choice is never stored.</summary>
-public sealed class ThemeManagerController : Component
+public sealed class ThemeManagerController : SingletonComponent<ThemeManagerController>
 {
     /// <summary>The kinds of themed parts; an applier picks its colours by one of these.</summary>
     public enum ThemeItem
@@ -25,14 +25,10 @@ public sealed class ThemeManagerController : Component
         ButtonCloseBackRestartB,
     }
 
-    private static readonly RunLocal<ThemeManagerController?> running = new();
-
     public Theme activeTheme = null!;
     public Theme? ThemeToActivateAtStartup;
     public List<Theme> themes = [];
     public Action? OnThemeChanged;
-
-    public static ThemeManagerController Instance => null!; // TODO surface
 
     public Theme ActiveTheme
     {
@@ -41,7 +37,7 @@ public sealed class ThemeManagerController : Component
     }
 
     /// <summary>The active theme, or the start-up theme for views that are built before the manager stands.</summary>
-    public static Theme Current => running.Value?.activeTheme ?? ThemeCatalogue.Shipped.Startup!;
+    public static Theme Current => IfExists?.activeTheme ?? ThemeCatalogue.Shipped.Startup!;
 
     /// <summary>A manager of the shipped themes.</summary>
     public static Node Build() => new Node(nameof(ThemeManagerController)).With(new ThemeManagerController
@@ -72,10 +68,9 @@ public sealed class ThemeManagerController : Component
 
     protected override void OnEnable()
     {
-        running.Value ??= this;
         activeTheme ??= Find(ThemeToActivateAtStartup?.themeID) ?? themes.FirstOrDefault()!;
         if (activeTheme is null)
-            Log.Error("NoThemes");
+            Report.Error("ThemeManager", "NoThemes", Report.SessionCount);
     }
 
     private Theme? Find(string? themeID) => themes.Find(theme => theme.themeID == themeID);

@@ -22,6 +22,8 @@ public sealed partial class ThemeManagerThemeItemScriptable
     public bool letterTileLineEnabled = true, letterTileGlareEnabled = true;
     public bool wordTileLineEnabled = true, wordTileGlareEnabled = true;
 
+    public Font? dailyRewardPopupItemOpenTextFont, dailyRewardPopupItemCurrentTextFont, dailyRewardPopupItemClosedTextFont;
+
     public ThemeManagerThemeItemScriptable()
     {
         foreach (string name in ColorNames)

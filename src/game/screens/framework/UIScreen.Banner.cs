@@ -1,0 +1,72 @@
+namespace Zarvo.Findgrid;
+
+public partial class UIScreen
+{
+    /// <summary>A height this small was measured before the advert network was ready.</summary>
+    private const int UnmeasuredBannerHeight = 4;
+
+    public bool showBannerAd;
+    public bool screenResized;
+    public int bannerHeight;
+
+    private static MobileAdsManager Ads => MobileAdsManager.Instance;
+
+    private static bool PlayedEnoughForAds =>
+        GameManager.Instance.PlayerInfo.numOfBoardsPlayed > GameManager.Instance.GameSettings.minBoardsForAds;
+
+    public void SetupScreenToShowBannerAds()
+    {
+        if (!PlayedEnoughForAds || screenResized)
+            return;
+
+        if (bannerHeight <= UnmeasuredBannerHeight)
+            MeasureBanner();
+        screenResized = true;
+        Ads.HideBannerAd();
+        GrowAtBannerEdge(-bannerHeight);
+    }
+
+    public void SetupScreenToHideBannerAds()
+    {
+        if (!PlayedEnoughForAds || !screenResized)
+            return;
+
+        screenResized = false;
+        GrowAtBannerEdge(bannerHeight);
+    }
+
+    private void ArrangeBanner()
+    {
+        if (!Ads.AreBannerAdsEnabled())
+        {
+            SetupScreenToHideBannerAds();
+        }
+        else if (!PlayedEnoughForAds)
+        {
+            return;
+        }
+        else if (!showBannerAd)
+        {
+            SetupScreenToHideBannerAds();
+            Ads.HideBannerAd();
+        }
+        else if (Ads.BannerAdReady)
+        {
+            SetupScreenToShowBannerAds();
+            Ads.ShowBannerAd();
+        }
+        else
+        {
+            Ads.LoadBannerAd();
+        }
+    }
+
+    private void MeasureBanner() => bannerHeight = (int)Ads.GetBannerHeightInPixels(Stage.Canvas);
+
+    private void GrowAtBannerEdge(float height)
+    {
+        Node.Pivot = Ads.GetBannerPosition() == MobileAdsSettings.BannerPosition.Top ? Anchor.Bottom : Anchor.Top;
+        Node.Height += height;
+        Node.RebuildLayout();
+    }
+}

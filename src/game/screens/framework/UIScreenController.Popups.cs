@@ -1,0 +1,82 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class UIScreenController
+{
+    /// <summary>Every other popup wants an answer, and swallows the key.</summary>
+    private static readonly string[] closedByBackKey =
+        [storePopUp, specialOfferPopUp, hiddenCoinsPopUp, potPopUp, crossPromotionPopUp, freeHintPopUp];
+
+    private readonly List<string> popUpShowList = [];
+    private Popup? currentPopUp;
+
+    public Popup? CurrentPopUp => currentPopUp;
+
+    /// <summary>The id of the popup on display, then those that wait.</summary>
+    public IReadOnlyList<string> PopUpQueue => popUpShowList;
+
+    /// <summary>Shows a popup now, or when those before it have closed. Only the store jumps the queue.</summary>
+    public void ShowPopup(string id, bool instantAction = false)
+    {
+        if (FindPopup(id) is not { } popup)
+            return;
+
+        if (currentPopUp is { id: not storePopUp and var interrupted } && id == storePopUp)
+        {
+            popUpShowList.Remove(storePopUp);
+            popUpShowList.Insert(1, storePopUp);
+            HidePopup(interrupted);
+            ShowPopup(interrupted);
+            return;
+        }
+
+        if (!popUpShowList.Contains(id))
+            popUpShowList.Add(id);
+        if (currentPopUp is not null)
+            return;
+
+        // Current before it shows, so that a popup asked for during its set-up waits its turn.
+        currentPopUp = popup;
+        popup.Show(instantAction);
+    }
+
+    public void HidePopup(string id, bool instantAction = false)
+    {
+        if (FindPopup(id) is { } popup)
+        {
+            popup.Hide(instantAction);
+            popUpShowList.Remove(id);
+            currentPopUp = null;
+        }
+
+        if (popUpShowList is [var next, ..])
+            ShowPopup(next, instantAction);
+    }
+
+    public void HideAllShownPopups(bool instantAction = false)
+    {
+        foreach (string id in popUpShowList.ToArray())
+            HidePopup(id, instantAction);
+    }
+
+    public Node? GetPopUp(string id) => FindPopup(id)?.Node;
+
+    /// <summary>Shows a toast for <paramref name="duration"/> seconds, except on the home screen.</summary>
+    public void ShowModal(
+        string id, string text, float duration, bool forceShow, Modal.ModalStyle modalStyle, bool clickable = false,
+        Action? onClickedAction = null)
+    {
+        if (currentUIScreen?.id is null or MainScreenId)
+            return;
+
+        foreach (var modal in modals.Where(modal => modal.id == id))
+            modal.ModalSetup(text, duration, forceShow, modalStyle, clickable, onClickedAction);
+    }
+
+    public void HideModalForced(string id)
+    {
+        foreach (var modal in modals.Where(modal => modal.id == id))
+            modal.InstantHide();
+    }
+
+    private Popup? FindPopup(string id) => popups.Find(popup => popup.id == id);
+}
