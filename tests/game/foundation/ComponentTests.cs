@@ -1,0 +1,103 @@
+using static Zarvo.Engine.Views;
+
+namespace Findgrid.Tests.Foundation;
+
+public class ComponentTests
+{
+    [Fact]
+    public void AHiddenLabelFollowsTheLanguageAndLeavesNoSubscriptionBehind()
+    {
+        using var game = new Installation().Start();
+        var listeners = GameManager.OnLanguageChanged;
+        var node = Show(Box(NewLabel(), out var label).Named("txt_hello").With(new LocalizationManager()));
+        game.Wait(0.1f);
+        Assert.Equal("MISSING TEXT: txt_hello", label.Text);
+
+        node.Active = false;
+        node.Active = true;
+        node.Active = false;
+        GameManager.Instance.GameLocalization.addLocalizationEntry("txt_hello", "Hallo");
+        GameManager.OnLanguageChanged!();
+        node.Destroy();
+
+        Assert.Equal("Hallo", label.Text);
+        Assert.Equal(listeners, GameManager.OnLanguageChanged);
+    }
+
+    [Fact]
+    public void TheLoadingScreenSpeaksTheLanguageLastChosen()
+    {
+        using var game = new Installation().Start();
+        game.Settings.Language = "pt";
+
+        game.Boot();
+        game.Wait(0.1f);
+
+        Assert.Contains(game.Stage.Canvas.FindAll<Label>(), label => label.Text == "carregando…");
+    }
+
+    [Fact]
+    public void APictureThatIsMissingOrOutsideTheContentIsReportedAndChangesNothing()
+    {
+        using var game = new Installation();
+        game.ReplaceTable("Sprites/Test/broken.bytes", "not a picture");
+        game.Start();
+        File.Copy(Assets.Locate("Sprites/img_coin.png")!, game.PathOf("outside.bytes"));
+        Show(Box(new Image(), out var image));
+
+        foreach (var (folder, name) in new[] { ("Background", "img_bg_1"), ("Test", "broken"), ("Test", "../../../saves/outside") })
+            image.Run(StreamingAssetsImageLoader.LoadImageFromStreamingAssets(folder, name, image));
+
+        Assert.Equal("img_bg_1", image.Sprite?.Name);
+        game.ExpectFailures("Exception:readErrorInLoadImgbroken", "Exception:readErrorInLoadImg../");
+    }
+
+    [Fact]
+    public void ARoundedBarNeverLooksEmptyOrFullTooEarly()
+    {
+        using var game = new Installation().Start();
+        Show(Box(Box().As(out var fill)).With(new Gauge(fill), out var bar));
+
+        foreach (var (max, current, expected) in new[] { (10, 1, 0.25), (10, 9.5f, 0.75), (10, 0.4f, 0.04), (10, 9.7f, 0.97), (10, 12, 1), (0, 3, 0) })
+        {
+            var done = false;
+            Utilities.ScrollBarSetValuesAndAnimation(bar, max, current, roundedFillResult: true, 0.2f, () => done = true);
+            game.Wait(0.4f);
+            Assert.Equal((expected, true), (Math.Round(bar.Value, 3), done));
+        }
+    }
+
+    [Fact]
+    public void AShineWaitsSweepsAndIsGoneWhenHidden()
+    {
+        using var game = new Installation().Start();
+        var node = Show(Box(new Image(), out var image).With(new ShineAnimation { randomInitDelayMax = 0, animDelayBetweenLoops = 2 }));
+
+        game.Wait(0.9f);
+        Assert.Equal(0, image.Shine);
+        game.Wait(1.6f);
+        Assert.InRange(image.Shine, 0.05f, 0.95f);
+        node.Active = false;
+        Assert.Equal(0, image.Shine);
+    }
+
+    [Fact]
+    public void ACancelledEditTakesBackItsLastChange()
+    {
+        using var game = new Installation().Start();
+        Show(Box(new TextField(NewLabel().Font, 40, Color.White), out var field).Sized(400, 100).With(new UIInputFieldHelper()));
+        game.Wait(0.1f);
+        game.Stage.Input.Focus = field;
+
+        game.Stage.Input.Type("ab");
+        game.Stage.Input.Type("c");
+        game.Stage.Input.PressKey(Key.Escape);
+        game.Wait(0.1f);
+
+        Assert.Equal("ab", field.Text);
+    }
+
+    private static Node Show(Node node) => Stage.Current.Canvas.Add(node);
+
+    private static Label NewLabel() => new("", Assets.Font("Fonts/Nunito-Black"), 40);
+}

@@ -1,0 +1,120 @@
+namespace Findgrid.Tests.Foundation;
+
+public class SettingsTests
+{
+    [Fact]
+    public void EachLayerWinsOverTheOnesBelowIt()
+    {
+        using var game = new Installation();
+        game.ReplaceTable("ConfigFiles/Settings.json", """{"hintPrice":1,"hintBoardPrice":1,"hintWordPrice":1}""");
+        game.Write(SaveStore.DefaultFile, """{"settings_hintBoardPrice":2,"settings_hintWordPrice":2,"settings_adsEnabled":2}""");
+        game.SetRemote("""{"settings_hintWordPrice":"3"}""");
+
+        var settings = game.Start().Settings;
+
+        Assert.Equal([500, 1, 2, 3], [settings.freeCoinsAmount, settings.hintPrice, settings.hintBoardPrice, settings.hintWordPrice]);
+        Assert.False(settings.AdsEnabled);
+        Assert.Equal(66, game.Stage.Saves.Keys().Count(key => key.StartsWith("settings_")));
+        Assert.Equal("35", game.Stored("settings_settingsVersion"));
+    }
+
+    [Theory]
+    [InlineData("sv", null, "se")]
+    [InlineData("ca", null, "es")]
+    [InlineData("se", null, "en")]
+    [InlineData("fr", "pl", "pl")]
+    [InlineData("fr", "../ConfigFiles/x", "fr")]
+    public void TheLanguageIsTheStoredOneIfItIsOursAndElseTheSystems(string system, string? stored, string expected)
+    {
+        using var game = new Installation { Device = new() { Language = system } };
+        if (stored != null)
+            game.Write(SaveStore.DefaultFile, $$"""{"settings_language":"{{stored}}"}""");
+
+        Assert.Equal(expected, game.Start().Settings.language);
+    }
+
+    [Theory]
+    [InlineData(20, 90)]
+    [InlineData(35, 10)]
+    public void TheOlderFileIsStoredWhateverItsVersionAndThenDeleted(int version, int expectedHintPrice)
+    {
+        using var game = new Installation().Start();
+        game.Settings.Language = "de";
+        game.Settings.HintPrice = 10;
+        game.Stage.Saves.DeleteKey("settings_settingsVersion");
+        game.Stage.Saves.DeleteKey("settings_hintWordPrice");
+        game.Write("conf.dat", $$"""{"settingsVersion":{{version}},"language":"it","hintPrice":90,"hintWordPrice":333}""");
+        game.Write("Backup/conf.dat", "{}");
+
+        game.Start();
+
+        Assert.Equal(version < 35, GameManager.Instance.IsSettingsUpdate);
+        Assert.False(File.Exists(game.PathOf("conf.dat")) || File.Exists(game.PathOf("Backup/conf.dat")));
+        var settings = game.Start().Settings;
+        Assert.Equal(("de", expectedHintPrice, 333), (settings.language, settings.hintPrice, settings.hintWordPrice));
+    }
+
+    [Theory]
+    [InlineData("""{"hintPrice":90}""", 90, "Error:SettingsFromMemory:1:Normal")]
+    [InlineData("nonsense", 75, "Error:SettingsFromMemory:1:Normal", "Error:SettingsFromMemory:1:Backup")]
+    public void ABrokenOlderFileGivesWayToItsBackupAndThenToTheTable(string backup, int expectedHintPrice, params string[] reports)
+    {
+        using var game = new Installation();
+        game.Write("conf.dat", "{");
+        game.Write("Backup/conf.dat", backup);
+
+        Assert.Equal(expectedHintPrice, game.Start().Settings.hintPrice);
+        game.ExpectFailures(reports);
+    }
+
+    [Fact]
+    public void EditingTheRemoteFileChangesAndStoresSettingsWhileTheGameRuns()
+    {
+        using var game = new Installation();
+        game.SetRemote("{ half writ");
+        game.Start();
+        var notified = new List<int>();
+        game.Settings.OnNotificationChanged += notified.Add;
+
+        foreach (var hintPrice in new[] { 80, 90 })
+        {
+            game.SetRemote($$"""
+                { "settings_hintPrice": "{{hintPrice}}", "settings_notification": "0", "settings_hintWordPrice": "",
+                  "settings_bannersAdsEnabled": "false", "settings_language": "de", "idtest_colours": "B", "other": "1" }
+                """);
+            Assert.Contains("game ABTestID:colours:B 1", game.Sent(() => game.Wait(1)));
+        }
+
+        Assert.Equal(("90", "0"), (game.Stored("settings_hintPrice"), game.Stored("settings_bannerAdsEnabled")));
+        Assert.Equal((90, 200, "en"), (game.Settings.hintPrice, game.Settings.hintWordPrice, game.Settings.language));
+        Assert.Equal([0], notified);
+    }
+
+    [Fact]
+    public void ARemoteNumberThatDoesNotParseEndsThePass()
+    {
+        using var game = new Installation();
+        game.SetRemote("""{"settings_hintPrice":"1","settings_rewardMultiplierLowTierMin":"0,5","settings_hintWordPrice":"1"}""");
+
+        var settings = game.Start().Settings;
+
+        Assert.Equal((1, 0.75f, 200), (settings.hintPrice, settings.rewardMultiplierLowTierMin, settings.hintWordPrice));
+        game.ExpectFailures("Exception:SettingsUpdateValuesServer");
+    }
+
+    [Fact]
+    public void WithoutTheRemoteServiceNothingIsFetchedAndTheAppBackendHearsNothing()
+    {
+        using var game = new Installation();
+        game.SetRemote("""{"settings_hintPrice":"1"}""");
+        game.Boot();
+        ((FileRemoteConfig)game.Services.RemoteConfig).Status = DependencyStatus.UnavailableUpdaterequired;
+
+        game.Wait(2);
+        AnalyticsManager.Instance.submitAdEvent("Banner", "click");
+
+        game.ExpectFailures("Error:Server:UnavailableUpdaterequired");
+        Assert.Equal(75, game.Settings.hintPrice);
+        Assert.DoesNotContain(game.Journal, entry => entry.Backend == "app");
+    }
+}

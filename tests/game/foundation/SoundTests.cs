@@ -1,0 +1,43 @@
+namespace Findgrid.Tests.Foundation;
+
+public class SoundTests
+{
+    private static SoundManager Sound => SoundManager.Instance;
+
+    [Fact]
+    public void ADragClimbsTheScaleStepsBackWithALetterAndStandsStillWhileMuted()
+    {
+        using var game = new Installation().Start();
+        game.Stage.Mixer.Played.Clear();
+
+        Action[] steps =
+        [
+            Sound.OnTileFail, Sound.OnTileSelect, Sound.OnTileSelect, Sound.OnTileFail, Sound.OnTileSelect,
+            () => game.Settings.Sound = 0, Sound.OnBoardWordFound, () => game.Settings.Sound = 1,
+            Sound.OnTileSelect, Sound.OnBoardWordFound, Sound.OnTileSelect,
+        ];
+        Array.ForEach(steps, step => step());
+
+        Assert.Equal(
+            "tile_fail tile_select_0 tile_select_1 tile_fail tile_select_1 tile_select_2 word_found tile_select_0",
+            string.Join(' ', game.Stage.Mixer.Played.Select(Path.GetFileName)));
+    }
+
+    [Fact]
+    public void CoinsRingForWholeSecondsOrUntilTheScreenChanges()
+    {
+        using var game = new Installation().Start();
+
+        Sound.OnCoins(1.2f);
+        game.Wait(1.8f);
+        Assert.False(game.Stage.Mixer.IsSilent);
+        game.Wait(0.4f);
+        Assert.True(game.Stage.Mixer.IsSilent);
+
+        Sound.OnCoins(5);
+        game.Settings.Sound = 0;
+        Sound.OnScreenChanged();
+        game.Wait(0.2f);
+        Assert.True(game.Stage.Mixer.IsSilent);
+    }
+}
