@@ -31,9 +31,10 @@ public class ComponentTests
         game.Settings.Language = "pt";
 
         game.Boot();
+        Show(Box(NewLabel(), out var label).With(new LoadingText { loadingText = label }));
         game.Wait(0.1f);
 
-        Assert.Contains(game.Stage.Canvas.FindAll<Label>(), label => label.Text == "carregando…");
+        Assert.Equal("carregando…", label.Text);
     }
 
     [Fact]
@@ -85,13 +86,15 @@ public class ComponentTests
     public void ACancelledEditTakesBackItsLastChange()
     {
         using var game = new Installation().Start();
-        Show(Box(new TextField(NewLabel().Font, 40, Color.White), out var field).Sized(400, 100).With(new UIInputFieldHelper()));
+        var field = new TextField(NewLabel().Font, 40, Color.White);
+        Show(Box(field).Sized(400, 100).With(new UIInputFieldHelper())).SortingOrder = int.MaxValue;
         game.Wait(0.1f);
-        game.Stage.Input.Focus = field;
+        game.Stage.Input.Press(0, game.Stage.ToPixels(field.Node.WorldCentre));
+        game.Stage.Input.Release(0, game.Stage.ToPixels(field.Node.WorldCentre));
 
         game.Stage.Input.Type("ab");
         game.Stage.Input.Type("c");
-        game.Stage.Input.PressKey(Key.Escape);
+        game.Stage.Input.Key(Key.Escape);
         game.Wait(0.1f);
 
         Assert.Equal("ab", field.Text);

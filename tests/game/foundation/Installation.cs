@@ -45,8 +45,9 @@ internal sealed class Installation : IDisposable
         }
 
         content = copy;
-        File.Delete(Path.Combine(content, file));
-        if (text != null)
+        if (text == null)
+            File.Delete(Path.Combine(content, file));
+        else
             WriteFile(Path.Combine(content, file), text);
     }
 
