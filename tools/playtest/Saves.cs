@@ -75,6 +75,10 @@ public sealed class Saves
         File.WriteAllText(path, text);
     }));
 
+    /// <summary>Lets a preset be handed to <see cref="Playtest.Start"/>.</summary>
+    public static implicit operator Action<SaveStore>(Saves saves) => store => saves.edits.ForEach(edit => edit(store, Clock.UtcNow));
+
+    /// <summary>Prepares a folder for a game that runs in a process of its own.</summary>
     public void WriteTo(string folder, DateTime utcNow)
     {
         var store = new SaveStore(folder, warning => throw new IOException(warning));

@@ -20,8 +20,7 @@ public sealed partial class GameManager
         randomRewardAmount = decoys.ConvertAll(decoy => decoy.Amount);
     }
 
-    // TODO RewardGetSpriteOfReward, once sprites exist.
-    private static string RewardSpritePath(RewardType rewardType) => (rewardType switch
+    public Sprite? RewardGetSpriteOfReward(RewardType rewardType) => Assets.Sprite(rewardType switch
     {
         RewardType.hint => "Sprites/img_powerup_giftbox_clue",
         RewardType.hintBoard => "Sprites/img_powerup_giftbox_clue2",

@@ -50,8 +50,8 @@ public sealed class GeneratorTests : IDisposable
     {
         var board = Generate(new Level { width = 7, height = 5, revealedLetters = 30 }, 4242, "HORSE", "OTTER", "HARE", "GOAT");
 
-        Assert.Equal("PIN", string.Join(' ', board.tileLetters.Chunk(7).Select(row => new string(row))));
-        Assert.Equal("PIN2", string.Join(' ', board.words.Zip(board.wordLettersRevealed,
+        Assert.Equal("STOSDHF QQTWATR YSTRCAX NSESROH IZRIIGD", string.Join(' ', board.tileLetters.Chunk(7).Select(row => new string(row))));
+        Assert.Equal("HO... ..T.R HA.. G.A.", string.Join(' ', board.words.Zip(board.wordLettersRevealed,
             (word, shown) => string.Concat(word.Select((letter, i) => shown[i] ? letter : '.')))));
     }
 

@@ -1,0 +1,9 @@
+namespace Findgrid.Playtesting;
+
+/// <summary>Something that the bench command measures. Each has a file of its own, and a line in <see cref="BenchCommand"/>.</summary>
+internal interface IBenchmark
+{
+    string Name { get; }
+
+    IEnumerable<Figure> Measure();
+}
