@@ -2,13 +2,14 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Findgrid.Tests.Platform;
 
-/// <summary>The local services on an empty stage, over a folder that is both the saves and the content.</summary>
+/// <summary>The local services on an empty stage, over a save folder with a content folder inside it.</summary>
 internal sealed class ServiceBench : IDisposable
 {
-    public ServiceBench(BuildValues? build = null, Device? device = null)
+    public ServiceBench(BuildValues? build = null)
     {
-        Stage = new Stage(new() { SaveFolder = Folder, ContentFolder = PathOf("content"), Seed = 1, Time = Time, Log = (_, line) => Log.Add(line) });
-        Stage.Provide(Services = PlatformServices.Sandboxed(Folder, Time, build, device));
+        var options = new StageOptions { SaveFolder = Folder, ContentFolder = PathOf("content"), Seed = 1, Time = Time };
+        Stage = new Stage(options with { Log = (_, line) => Log.Add(line) });
+        Stage.Provide(Services = PlatformServices.Sandboxed(Folder, Time, build));
         Services.Journal.Recorded += Journal.Add;
     }
 

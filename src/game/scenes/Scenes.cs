@@ -30,6 +30,7 @@ public static partial class Scenes
         Box(new AvatarManager()),
         Box(new ServerManager()),
         Box(new RemoteSettingsManager()),
+        Services.Build.Debug ? FPSCounter.Build() : null,
         LoadingScreen(almostDone: true),
         Box(new Initial()));
 }

@@ -13,7 +13,8 @@ public class AnalyticsTests
 
         Check(() => Report.Event(" Screen ", new string('x', 70), ""), $"game Screen:{new string('x', 64)}: 1");
         Check(() => Channel.submitAnalyticsEventAsString("E", "p", [" a", "b "]), "app E p=ab", "engine E p=ab", "game E:p:a:b 1");
-        Check(() => Channel.submitAnalyticsEventAsInt("E", "p", 3, true), "app E value=3 currency=USD", "engine E p=3", "game E:p:3 1");
+        Check(() => Channel.submitAnalyticsEventAsInt("E", "p", 3, true),
+            "app E value=3 currency=USD", "engine E p=3", "game E:p:3 1");
         Check(() => Channel.submitLevelEvent("wordFound", "01000", 1, "COW", ""),
             "app Level levelID=01000 levelNumber=1 imageID= levelAction=wordFound levelWord=COW levelWords=");
         Check(() => Channel.submitLevelEvent("complete", "01000", 1, "", ""),

@@ -58,8 +58,9 @@ public class ComponentTests
     {
         using var game = new Installation().Start();
         Show(Box(Box().As(out var fill)).With(new Gauge(fill), out var bar));
+        (float, float, double)[] fills = [(10, 1, 0.25), (10, 9.5f, 0.75), (10, 0.4f, 0.04), (10, 9.7f, 0.97), (10, 12, 1), (0, 3, 0)];
 
-        foreach (var (max, current, expected) in new[] { (10, 1, 0.25), (10, 9.5f, 0.75), (10, 0.4f, 0.04), (10, 9.7f, 0.97), (10, 12, 1), (0, 3, 0) })
+        foreach (var (max, current, expected) in fills)
         {
             var done = false;
             Utilities.ScrollBarSetValuesAndAnimation(bar, max, current, roundedFillResult: true, 0.2f, () => done = true);
@@ -69,10 +70,31 @@ public class ComponentTests
     }
 
     [Fact]
+    public void TheCaratBarRunsBetweenTwoMilestonesAndIsGoneAfterTheLast()
+    {
+        using var game = new Installation().Start();
+        var milestones = GameManager.Instance.MetaRewardsInfo!;
+        GameManager.Instance.PlayerInfo.CaratsBalance = 23;
+        milestones.Init([new() { rewardID = "a", conditionAmount = 20 }, new() { rewardID = "b", conditionAmount = 50 }]);
+        var card = Show(ProgressRing.Build(out var ring));
+
+        ring.SetProgress(23);
+        Assert.Equal(["23", "50"], ShownTexts());
+        Assert.Equal(0.25f, card.Find<Gauge>()!.Value);
+
+        milestones.onGiveMetaReward();
+        ring.SetProgress(50);
+        Assert.Equal(["50"], ShownTexts());
+
+        IEnumerable<string> ShownTexts() => card.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+    }
+
+    [Fact]
     public void AShineWaitsSweepsAndIsGoneWhenHidden()
     {
         using var game = new Installation().Start();
-        var node = Show(Box(new Image(), out var image).With(new ShineAnimation { randomInitDelayMax = 0, animDelayBetweenLoops = 2 }));
+        var shine = new ShineAnimation { randomInitDelayMax = 0, animDelayBetweenLoops = 2 };
+        var node = Show(Box(new Image(), out var image).With(shine));
 
         game.Wait(0.9f);
         Assert.Equal(0, image.Shine);

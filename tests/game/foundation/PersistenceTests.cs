@@ -69,7 +69,8 @@ public sealed class PersistenceTests : IDisposable
 
         Utilities.BackupAllFiles();
 
-        Assert.Equal(["Askforhelp.png", "hour.es3", "lev_3.es3"], Directory.GetFiles(bench.PathOf("Backup")).Select(Path.GetFileName).Order());
+        var copies = Directory.GetFiles(bench.PathOf("Backup")).Select(Path.GetFileName);
+        Assert.Equal(["Askforhelp.png", "hour.es3", "lev_3.es3"], copies.Order());
     }
 
     [Fact]

@@ -49,8 +49,8 @@ public class UtilitiesTests
     [Fact]
     public void WithoutAServerSupportMailIsReportedAndKeptForTheRightMailbox()
     {
-        using var game = new Installation { Build = new() { SupportMailbox = "help@example.com", FeedbackMailbox = "ideas@example.com" } };
-        game.Start();
+        var build = new BuildValues { SupportMailbox = "help@example.com", FeedbackMailbox = "ideas@example.com" };
+        using var game = new Installation { Build = build }.Start();
 
         Utilities.SendEmailFromApp("Findgrid support", "hi", "");
         Utilities.SendEmailFromApp("Findgrid feedback", "Lovely", "me@example.com");
@@ -60,19 +60,22 @@ public class UtilitiesTests
         var mail = MimeMessage.Load(Assert.Single(Directory.GetFiles(game.PathOf("Services/outbox"))));
         Assert.Equal("ideas@example.com", mail.To.ToString());
         Assert.StartsWith(
-            $"Lovely\n---------- Message is above this line ----------\nemail: me@example.com\nUser ID: {GameManager.Instance.PlayerInfo.playerID}\n",
+            "Lovely\n---------- Message is above this line ----------\nemail: me@example.com\n" +
+            $"User ID: {GameManager.Instance.PlayerInfo.playerID}\n",
             mail.TextBody?.ReplaceLineEndings("\n"));
     }
 
     [Fact]
     public void AStorePageLinkNamesTheGameThatSentThePlayer()
     {
-        using var game = new Installation { Build = new() { Products = { ["fg"] = "com.zarvo.findgrid", ["sw"] = "com.zarvo.swirl" } } };
+        var build = new BuildValues { Products = { ["fg"] = "com.zarvo.findgrid", ["sw"] = "com.zarvo.swirl" } };
+        using var game = new Installation { Build = build }.Start();
         var opened = "";
-        ((SystemWeb)game.Start().Services.Web).Opened += link => opened = link;
+        ((SystemWeb)game.Services.Web).Opened += link => opened = link;
 
         Utilities.OpenAppStorePage(Utilities.GetExternalGameIdentifier("sw"), Utilities.GetInternalGameIdentifier());
 
-        Assert.EndsWith("?id=com.zarvo.swirl&referrer=utm_source%3Dfg%26utm_medium%3Dcrosspromo%26utm_campaign%3Dfg_crosspromo", opened);
+        Assert.EndsWith(
+            "?id=com.zarvo.swirl&referrer=utm_source%3Dfg%26utm_medium%3Dcrosspromo%26utm_campaign%3Dfg_crosspromo", opened);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class AnalyticsManager
         Send(Backend.App, tag, () => Event("AdRevenue", ("AdUnit", adUnit), ("value", Widen(revenue)), ("currency", currencyCode)));
     }
 
-    public void submitAdRevenue(string adPlatform, string adSource, string adUnitName, string adFormat, string currency, double? revenue)
+    public void submitAdRevenue(
+        string adPlatform, string adSource, string adUnitName, string adFormat, string currency, double? revenue)
     {
         foreach (var name in new[] { "ad_impression", "custom_ad_impression" })
         {
@@ -25,10 +26,12 @@ public sealed partial class AnalyticsManager
 
     private static void SendRevenue(string tag, float revenue, string currency, string itemType, string itemID, string cartType)
     {
-        Send(Backend.Game, tag, () => new("business", currency, (double)Math.Round((decimal)revenue * 100, MidpointRounding.AwayFromZero),
+        Send(Backend.Game, tag, () => new("business", currency, Cents(revenue),
             ("itemType", itemType), ("itemId", itemID), ("cartType", cartType)));
         Send(Backend.Social, tag, () => new("purchase", currency, Widen(revenue), ("fb_content_id", itemID)));
     }
+
+    private static double Cents(float amount) => (double)Math.Round((decimal)amount * 100, MidpointRounding.AwayFromZero);
 
     // By way of decimal, 4.99f stays 4.99 and does not become 4.98999977.
     private static double Widen(float amount) => (double)(decimal)amount;

@@ -33,7 +33,8 @@ public sealed partial class AnalyticsManager
     public void submitFacebooklyticsVirtualCurrencyEvent(string levelID, bool earn, string name, string reason, int value)
     {
         var change = earn ? value : -value;
-        SendSocial("AnalyticsFBVC", change, () => Event(name.Trim(), ("levelID", levelID), ("value", change), ("usage", reason.Trim())));
+        SendSocial("AnalyticsFBVC", change,
+            () => Event(name.Trim(), ("levelID", levelID), ("value", change), ("usage", reason.Trim())));
     }
 
     private static void SendSocial(string tag, double? valueToSum, Func<AnalyticsEvent> makeFact) =>

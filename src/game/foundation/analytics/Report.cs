@@ -31,10 +31,12 @@ public static class Report
     }
 
     /// <summary>Sets a user property to a whole number.</summary>
-    public static void Property(string name, int value) => AnalyticsManager.IfExists?.submitAnalyticsProperty(name, AsText(value), true);
+    public static void Property(string name, int value) =>
+        AnalyticsManager.IfExists?.submitAnalyticsProperty(name, AsText(value), true);
 
     /// <summary>Sets a user property to a text.</summary>
-    public static void Property(string name, string value) => AnalyticsManager.IfExists?.submitAnalyticsProperty(name, value, false);
+    public static void Property(string name, string value) =>
+        AnalyticsManager.IfExists?.submitAnalyticsProperty(name, value, false);
 
     internal static string AsText(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

@@ -8,6 +8,13 @@ public sealed class FPSCounter : SingletonComponent<FPSCounter>
     private Label? _fpsText;
     private double _timer;
 
+    public static Node Build()
+    {
+        var readout = Kit.Label(out _, TextStyle.Caption.Light.Left).Wide(400).Docked(Anchor.BottomLeft, Kit.Margin);
+        readout.SortingOrder = int.MaxValue;
+        return readout.With(new FPSCounter());
+    }
+
     protected override void OnStart() => _fpsText = Node.Get<Label>();
 
     protected override void OnUpdate()

@@ -34,5 +34,6 @@ internal static class JsonText
     private static string Object(IEnumerable<(string Key, string Json)> members) =>
         "{" + string.Join(',', members.Select(member => $"{Quote(member.Key)}:{member.Json}")) + "}";
 
-    private static string List(IList items, Func<object?, string> write) => $"[{string.Join(',', items.Cast<object?>().Select(write))}]";
+    private static string List(IList items, Func<object?, string> write) =>
+        $"[{string.Join(',', items.Cast<object?>().Select(write))}]";
 }

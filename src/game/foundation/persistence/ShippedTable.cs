@@ -25,6 +25,6 @@ public static class ShippedTable
     {
         Report.Exception(tag, failure);
         ServerManager.IfExists?.DisposeFirebase();
-        Stage.Current.Quit($"{Services.Build.ProductName} cannot run: its file \"{path}\" is missing or damaged, so please reinstall it.");
+        Stage.Current.Quit($"{Services.Build.ProductName} cannot run: its file \"{path}\" is missing or damaged.");
     }
 }

@@ -11,14 +11,15 @@ public sealed partial class Settings
         .ToFrozenDictionary(RemoteKeyOf);
 
     /// <summary>Applies and stores the remote values that differ. A number that does not parse ends the pass.</summary>
-    public void updateValuesFromServer(IEnumerable<KeyValuePair<string, string>> newValues) => Guard("SettingsUpdateValuesServer", () =>
-    {
-        foreach (var (key, text) in newValues)
+    public void updateValuesFromServer(IEnumerable<KeyValuePair<string, string>> newValues) =>
+        Guard("SettingsUpdateValuesServer", () =>
         {
-            if (!string.IsNullOrEmpty(text) && RemoteKeys.TryGetValue(key, out var property))
-                Apply(property, Parse(text, property.GetValue(this)));
-        }
-    });
+            foreach (var (key, text) in newValues)
+            {
+                if (!string.IsNullOrEmpty(text) && RemoteKeys.TryGetValue(key, out var property))
+                    Apply(property, Parse(text, property.GetValue(this)));
+            }
+        });
 
     private void Apply(PropertyInfo property, object value)
     {

@@ -19,7 +19,7 @@ public static partial class Utilities
 
     public static int CountUniqueLettersInWord(IEnumerable<string> words) => words.SelectMany(word => word).Distinct().Count();
 
-    /// <summary>The invariant calendar can write every date, so the fall-back that the last two arguments describe never runs.</summary>
+    /// <summary>Every date can be written, so the fall-back that the last two arguments describe is never needed.</summary>
     public static string ConvertDateToString(DateTime dateToConvert, bool isUTCNow = false, int addSeconds = 0) =>
         dateToConvert.ToString(DateFormat, Invariant);
 
