@@ -4,7 +4,7 @@ public static partial class Assets
 {
     private static readonly RunLocal<Dictionary<string, AudioClip>> sounds = new(() => []);
 
-    /// <summary>A sound named without its ".wav", read once in a run. A missing or broken one is logged, and is silence.</summary>
+    /// <summary>A sound named without its ".wav". A missing or broken one is reported once, and is silence.</summary>
     public static AudioClip Sound(string name) =>
         sounds.Value.TryGetValue(name, out var clip) ? clip : sounds.Value[name] = ReadSound(name);
 
@@ -17,7 +17,7 @@ public static partial class Assets
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
-            Log.Warning(exception.Message);
+            Stage.Current.Fault(nameof(Assets), exception);
             return new AudioClip(name, [0]);
         }
     }

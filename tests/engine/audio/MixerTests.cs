@@ -77,7 +77,7 @@ public sealed class MixerTests
         byte[] stereo = [.. wav[..22], 2, .. wav[23..]];
 
         Assert.Equal([1, -1], AudioClip.FromWav("beep", wav).Samples.ToArray());
-        Assert.All([stereo, wav[..^1], []], broken => Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("beep", broken)));
+        Assert.All([stereo, wav[..^1], []], bad => Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("beep", bad)));
     }
 
     private float[] Render(int samples)
