@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Findgrid;
 
 /// <summary>Puts the game together with this machine's folder, clock and window, and reports how it ended.</summary>
@@ -10,6 +12,7 @@ internal static class Launcher
         try
         {
             using var folder = new SaveFolder(options.SaveFolder);
+            CompileAhead(folder);
             using var log = new LogFile(Path.Combine(folder.FullPath, "Logs"), TimeProvider.System);
             return Run(options, folder, log) is { } failure ? Fail(failure, showBox: true) : 0;
         }
@@ -36,6 +39,13 @@ internal static class Launcher
             log.Write($"Error {exception}");
             return $"Findgrid had to stop: {exception.Message}";
         }
+    }
+
+    /// <summary>Has a spare core compile the code that the last start needed, before this one reaches it.</summary>
+    private static void CompileAhead(SaveFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder.FullPath);
+        ProfileOptimization.StartProfile(".startup");
     }
 
     private static Stage Boot(SaveFolder folder, LogFile log)
