@@ -1,0 +1,43 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>Writes a cheering sentence into its label: another one each time that it is shown.</summary>
+public sealed class TextMotivationalMessage : Component
+{
+    private const int numberOfMessages = 8;
+    private const string Tag = nameof(TextMotivationalMessage);
+
+    private int currentIndex;
+
+    public void ChangeSentence()
+    {
+        for (int previous = currentIndex; currentIndex == previous;)
+            currentIndex = Dice.Next(0, numberOfMessages);
+
+        if (GameManager.Instance is null)
+            return;
+        if (Game.GameLocalization is null)
+            Report.Error(Tag, "LocalizationNull");
+        Guard(Tag, Write);
+    }
+
+    public void changeText()
+    {
+        try
+        {
+            Write();
+        }
+        catch (Exception exception)
+        {
+            Report.Error(Tag, Node.Name);
+            Report.Exception(Tag + "3", exception.Message);
+        }
+    }
+
+    protected override void OnCreate() => GameManager.OnLanguageChanged += changeText;
+
+    protected override void OnEnable() => ChangeSentence();
+
+    protected override void OnDestroy() => GameManager.OnLanguageChanged -= changeText;
+
+    private void Write() => Node.Require<Label>().Text = Localized($"txt_motivational_message_{currentIndex}");
+}

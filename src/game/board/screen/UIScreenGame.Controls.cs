@@ -1,0 +1,126 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class UIScreenGame
+{
+    private const float RotationFadeTime = 0.5f, RotationTurnTime = 0.75f, RotationPause = 1;
+
+    private Routine? rotation;
+    private Tween? rotationArrow;
+
+    // The game manager's flag falls with the first word that lands, although a second may still be in the air.
+    private static bool IsWordFlying => Game.AnimatingWord || WordGrid.Instance.HasLettersInFlight;
+
+    private string LevelText => Utilities.LevelIDToString(level!.levelID);
+
+    public override void OnBackClicked()
+    {
+        base.OnBackClicked();
+        if (IsWordFlying)
+            return;
+
+        OnResetUI(levelCompleted: true);
+        if (Game.IsCurrentLevelHourly())
+            Game.GameProgression.CurrentLevelID = Game.GameProgression.GetNextLevelIDInProgression();
+        Game.showInterstitial("map", false, false, null, null);
+    }
+
+    public void OnBackToNormalLevelsClicked() => SwitchPuzzle("BackToNormalLevel", fromHourly: true, () =>
+    {
+        AnalyticsManager.submitLevelEvent("exit", LevelText, level!.levelGlobalPosition, "", "");
+        Game.StartNormalPuzzleFromGameScreen();
+    });
+
+    public void OnBackToHourlyPuzzleClicked() =>
+        SwitchPuzzle("BackToHourlyPuzzle", fromHourly: false, () => Game.StartHourlyPuzzleFromGameScreen());
+
+    public void OnResetClicked() => Game.RestartBoard(isSolve: false);
+
+    public void OnRotateClicked() => rotation = Run(OnRotateController());
+
+    public BoardPowerUpButton PowerUpButton(GameManager.PowerUpType type) => type switch
+    {
+        GameManager.PowerUpType.hint => hintPowerUpButton,
+        GameManager.PowerUpType.hintBoard => hintBoardPowerUpButton,
+        _ => hintWordPowerUpButton,
+    };
+
+    private void SwitchPuzzle(string tag, bool fromHourly, Action start)
+    {
+        try
+        {
+            if (IsWordFlying)
+                return;
+            if (Game.IsCurrentLevelHourly() == fromHourly)
+            {
+                start();
+                return;
+            }
+
+            Report.Error(tag, LevelText);
+        }
+        catch (Exception exception)
+        {
+            if (GameManager.Instance is null)
+                Report.Exception(tag + "NullGM", exception.Message);
+            Report.Exception(tag + "Exception", exception.Message);
+        }
+
+        Screens.Show("main", false, false, null, null);
+    }
+
+    private IEnumerable<Wait> OnRotateController()
+    {
+        var grid = LetterBoard.Instance;
+        float stagger = 1f / Math.Max(1, grid.letterTiles.Count);
+        rotateButtonGraphic.Interactable = false;
+        yield return Wait.For(grid.OnBoardRotateStart(RotationFadeTime, stagger));
+
+        rotateAnimationPanel.Rotated(0).Active = true;
+        rotationArrow = rotateAnimationPanel.Spin(-180, RotationTurnTime).OnDone(() => rotateAnimationPanel.Active = false);
+        yield return Wait.Seconds(RotationPause);
+
+        yield return Wait.For(grid.OnBoardRotateEnd(RotationFadeTime, stagger));
+        rotateButtonGraphic.Interactable = true;
+    }
+
+    private void EndRotation()
+    {
+        rotation?.Stop();
+        rotationArrow?.Kill();
+        rotateAnimationPanel.Active = false;
+        rotateButtonGraphic.Interactable = true;
+        LetterBoard.Instance.EndRotation();
+    }
+
+    private void SetUpControls()
+    {
+        bool hourly = Game.IsCurrentLevelHourly();
+        levelNumberText.Text = hourly ? Localized("txt_puzzle_title") : $"{Localized("txt_level_title")} {level?.levelGlobalPosition}";
+        backToHourlyPuzzleButton.Active = !hourly && isHourlyPuzzleReady;
+        backToNormalLevelsButton.Active = hourly;
+        ShowSelectedWord("");
+        motivationalText.Node.Active = true;
+        HideEncouragement();
+
+        setUpPowerUpsAndSocialButtons();
+        setUpHiddenCoinPotButton();
+        setUpWordPotButton();
+    }
+
+    private void setUpPowerUpsAndSocialButtons()
+    {
+        restartLevelButton.Active = level is not (null or { width: <= 2, height: < 3 });
+        rotateButton.Active = Player.backwardsTutorialCompleted;
+        foreach (var type in Enum.GetValues<GameManager.PowerUpType>())
+        {
+            PowerUpButton(type).Node.Active = Player.isTutorialPowerUpCompleted(type);
+            PowerUpButton(type).setUp();
+        }
+    }
+
+    private void setUpHiddenCoinPotButton() => hiddenCoinPotButton.setUp(
+        !Game.IsCurrentLevelHourly() && (Player.hiddenCoinsTutorialCompleted || level?.maxNumberHiddenCoins > 0));
+
+    private void setUpWordPotButton() => wordPotButton.setUp(level!, !Game.IsCurrentLevelHourly()
+        && (Player.wordPotTutorialCompleted || level?.levelGlobalPosition >= Game.GameSettings.firstBoardWordPot));
+}

@@ -1,0 +1,63 @@
+namespace Zarvo.Findgrid;
+
+// While a level is played, the screen watches for the hourly puzzle and the hourly gift, and tells of each once.
+public sealed partial class UIScreenGame
+{
+    private const float ToastSeconds = 5;
+
+    private bool isHourlyPuzzleReady;
+    private bool isHourlyRewardReady;
+    private bool hourlyRewardPopUpShown;
+
+    /// <summary>True while the screen is fully in view.</summary>
+    private bool updateCheck;
+
+    private static bool IsHourlyPuzzleDue => Player.hourlyPuzzleTutorialCompleted && Clock.UtcNow >= Player.nextHourlyPuzzleAt;
+
+    private static bool IsHourlyRewardDue => Clock.UtcNow >= Player.nextHourlyDailyRewardAt;
+
+    private static bool IsVideoReady => MobileAdsManager.Instance?.RewardAdReady == true;
+
+    protected override void OnUpdate()
+    {
+        if (!updateCheck)
+            return;
+
+        bool hourly = Game.IsCurrentLevelHourly();
+        if (!IsHourlyPuzzleDue)
+            isHourlyPuzzleReady = backToHourlyPuzzleButton.Active = false;
+        else if (!isHourlyPuzzleReady && !hourly)
+            OnHourlyPuzzleReady();
+
+        if (!IsHourlyRewardDue)
+            isHourlyRewardReady = false;
+        else if (!isHourlyRewardReady && IsVideoReady)
+            OnHourlyRewardReady();
+
+        notificationOnBackIcon.Active = isHourlyRewardReady || (isHourlyPuzzleReady && !hourly);
+    }
+
+    private void OnHourlyPuzzleReady()
+    {
+        isHourlyPuzzleReady = backToHourlyPuzzleButton.Active = true;
+        Announce(Localized("txt_notification_hourly_title").Replace("%s", $"{Player.activeHourlyPuzzleIndex + 1}"), () =>
+        {
+            // The toast outlives the moment: by the tap, the level may be finishing or over.
+            if (updateCheck && !IsWordFlying)
+                Game.StartHourlyPuzzleFromGameScreen();
+        });
+    }
+
+    private void OnHourlyRewardReady()
+    {
+        hourlyRewardPopUpShown &= isHourlyPuzzleReady;
+        isHourlyRewardReady = true;
+        Announce(Localized("txt_board_message_hourly_daily_reward_ready"), () => Screens.ShowPopup("hourlyDailyReward", false));
+    }
+
+    private static void Announce(string text, Action onTap)
+    {
+        if (!LetterBoard.Instance.FoundAllWords())
+            Screens.ShowModal("topModal", text, ToastSeconds, true, Modal.ModalStyle.Positive, true, onTap);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Zarvo.Findgrid;
+
+// A level's start brings at most one tutorial or popup: the first that is due, in the order written here.
+public sealed partial class UIScreenGame
+{
+    private const int BoardsTodayForRating = 3;
+    private const int FirstSessionWithGifts = 2;
+
+    private void ShowFirstDueTutorialOrPopup()
+    {
+        if (IsMainTutorial)
+            mainTutorial();
+        else if (DueTutorial() is { } tutorial)
+            tutorial();
+        else if (DuePopup() is { } popup)
+            Offer(popup);
+        else
+            Game.CrossPromotionInfo?.CheckForCrossPromotion();
+    }
+
+    private Action? DueTutorial()
+    {
+        var (settings, position) = (Game.GameSettings, level!.levelGlobalPosition);
+        if (Game.IsCurrentLevelHourly())
+            return null;
+        if (position >= settings.firstBoardWordPot && !Player.wordPotTutorialCompleted)
+            return wordPotTutorial;
+        if (level.maxNumberHiddenCoins >= 1 && !Player.hiddenCoinsTutorialCompleted)
+            return hiddenCoinTutorial;
+
+        foreach (var type in Enum.GetValues<GameManager.PowerUpType>())
+        {
+            if (position >= PowerUp.Of(type).FirstLevel && !Player.isTutorialPowerUpCompleted(type))
+                return () => powerUpTutorial(type);
+        }
+
+        return !Player.backwardsTutorialCompleted && WordBoard.BoardStateBackwards(Game.ActiveBoardState!) ? backwardsTutorial : null;
+    }
+
+    private string? DuePopup()
+    {
+        var (settings, position, now) = (Game.GameSettings, level!.levelGlobalPosition, Clock.UtcNow);
+        bool canOfferGift = IsVideoReady && Player.numOfSession >= FirstSessionWithGifts;
+
+        if (!Game.IsCurrentLevelHourly() && !Player.difficultySelectionPopUpCompleted && position > settings.firstBoardDifficultyPopup)
+            return "difficultyLevel";
+        if (!Player.rateUsPopUpCompleted && Player.nextTimeForRateUsPopUp < now && position > settings.rateUsPopUpMinLevels
+            && Player.numOfBoardsPlayedToday >= BoardsTodayForRating && Game.IsLastLevelWithReward)
+            return "rate";
+        if (canOfferGift && Player.nextDailyRewardAt < now)
+            return "dailyReward";
+        if (!Player.freeCoinsPopUpCompleted && Player.hardCurrencyBalance < settings.freeCoinsMaxBalance
+            && Player.numOfSession < settings.freeCoinsMaxSession)
+            return "freeCoins";
+        if (canOfferGift && Player.nextHourlyDailyRewardAt < now && !hourlyRewardPopUpShown)
+            return "hourlyDailyReward";
+        return null;
+    }
+
+    private void Offer(string popup)
+    {
+        hourlyRewardPopUpShown |= popup == "hourlyDailyReward";
+        Screens.ShowPopup(popup, false);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Zarvo.Findgrid;
+
+// The list stands beside the picture, below it on a tall screen, or in its place in an hourly puzzle.
+public sealed partial class WordGrid
+{
+    public bool hourlySetup;
+
+    private readonly List<Node> rowObjects = [];
+
+    /// <summary>The panel's corner offsets beside or below the picture, while it has the whole area.</summary>
+    private Box2 pictureValueToKeep;
+
+    public bool wordsAtBottom => VerticalResizer.IsTall(Viewport.CanvasSize);
+
+    /// <summary>Gives the picture its place back.</summary>
+    public void ResetRectTransform() => SetHourly(false);
+
+    public void SetHourly(bool hourly)
+    {
+        if (hourly && !hourlySetup)
+            PrepareRectTransformForHourly();
+        else if (!hourly && hourlySetup)
+            PrepareRectTransformForPicture();
+    }
+
+    protected override void OnResize() => BuildRows();
+
+    private void PrepareRectTransformForHourly()
+    {
+        hourlySetup = true;
+        pictureValueToKeep = new Box2(Node.OffsetMin, Node.OffsetMax);
+        var margin = new Vector2(-Node.OffsetMax.X, Node.OffsetMin.Y);
+        Node.SetOffsets(margin, -margin);
+    }
+
+    private void PrepareRectTransformForPicture()
+    {
+        hourlySetup = false;
+        Node.SetOffsets(pictureValueToKeep.Min, pictureValueToKeep.Max);
+    }
+
+    private List<string[]> DealRows()
+    {
+        List<string> words = [.. currentWords.Where(word => word != "").Distinct()];
+        if (hourlySetup || wordsAtBottom)
+            return WordListLayout.Across(words);
+
+        // In a low window a long list is easier to read folded into two columns.
+        var tall = WordListLayout.Down(words, maxRowsSide);
+        var folded = WordListLayout.Down(words, (words.Count + 1) / 2);
+        return CellSize(folded) > CellSize(tall) ? folded : tall;
+    }
+
+    private float CellSize(List<string[]> rows) => Spacing.CellSize(rows, tileContainer.Size);
+
+    private void BuildRows()
+    {
+        ClearRows();
+        var rows = DealRows();
+        float cellSize = CellSize(rows);
+        foreach (string[] words in rows)
+        {
+            var row = tileContainer.Add(Row(Spacing.LetterGap).Named("tile_row"));
+            rowObjects.Add(row);
+            foreach (string word in words)
+            {
+                if (row.Children.Count > 0)
+                    row.Add(new Node("word_space").Wide(Spacing.WordGap));
+                foreach (var cell in allWordLetterTiles[word])
+                    row.Add(cell.Fit(cellSize));
+            }
+        }
+
+        tileContainer.RebuildLayout();
+    }
+
+    private void ClearRows()
+    {
+        foreach (var cell in Cells)
+            cell.Node.SetParent(Node);
+        rowObjects.ForEach(row => row.Destroy());
+        rowObjects.Clear();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>A hint's button on the level screen. It shows how many the player owns, or else the price.</summary>
+public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : Component
+{
+    public void setUp()
+    {
+        var powerUp = PowerUp.Of(type);
+        bool owned = powerUp.Owned >= 1;
+        int price = Game.GameStore.getPowerUpStorePriceByType(type);
+
+        balanceTextContainer.Active = owned;
+        priceTextContainer.Active = !owned;
+        oldPriceTextContainer.Active = !owned && price != powerUp.ListPrice;
+        (balanceText.Text, priceText.Text, oldPriceText.Text) = ($"{powerUp.Owned}", $"{price}", $"{powerUp.ListPrice}");
+    }
+
+    public void OnClick() => PowerUp.Of(type).Use();
+
+    protected override void OnStart()
+    {
+        Game.OnHintBalanceUsed += setUp;
+        Game.OnHintBalanceAdded += setUp;
+        Game.OnHintBoardBalanceUsed += setUp;
+        Game.OnHintBoardBalanceAdded += setUp;
+        Game.OnHintWordBalanceUsed += setUp;
+        Game.OnHintWordBalanceAdded += setUp;
+
+        // A hint won as a gift while the level is in view raises none of the above.
+        Game.OnPowerUpAdded += (_, _, _, _, _) => setUp();
+    }
+}
