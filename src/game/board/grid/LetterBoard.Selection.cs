@@ -120,7 +120,7 @@ public sealed partial class LetterBoard : IPointerTarget
         letterTile.SetSelected(true);
         selectedLetterTiles.Add(letterTile);
         selectedWord += letterTile.Letter;
-        SoundManager.Instance?.OnTileSelect();
+        SoundManager.Instance.OnTileSelect();
         UpdateLine(found: false);
         OnSelectedWordChanged?.Invoke(selectedWord);
     }
@@ -130,7 +130,7 @@ public sealed partial class LetterBoard : IPointerTarget
         letterTile.SetSelected(false);
         selectedLetterTiles.Remove(letterTile);
         selectedWord = selectedWord[..^1];
-        SoundManager.Instance?.OnTileFail();
+        SoundManager.Instance.OnTileFail();
         UpdateLine(found: false);
         OnSelectedWordChanged?.Invoke(selectedWord);
     }

@@ -91,8 +91,8 @@ public sealed partial class LetterBoard
             FoundWord(word, selectedLetterTiles, isPotWord: true);
     }
 
-    private static void TellThatWordIsNotInPuzzle() => UIScreenController.Instance!.ShowModal(
-        "topModal", Localized("txt_board_message_word_valid_but_not_in_puzzle"), ToastSeconds, false, Modal.ModalStyle.Neutral, false, null);
+    private static void TellThatWordIsNotInPuzzle() => UIScreenController.Instance.ShowModal(
+        UIScreenController.topModal, Texts.Get("txt_board_message_word_valid_but_not_in_puzzle"), ToastSeconds, false, Modal.ModalStyle.Neutral, false, null);
 
     private LetterTile CopyOf(LetterTile tile)
     {

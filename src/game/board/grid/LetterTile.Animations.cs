@@ -60,7 +60,7 @@ public sealed partial class LetterTile
             return;
 
         Stop(selectedSequence, unselectedSequence, hintBoardSequence);
-        SoundManager.Instance?.OnBoardWordFail();
+        SoundManager.Instance.OnBoardWordFail();
         failedSequence = Play(Tint(FailedLook, 0.3f * timeForFailedSequence), Become(NormalLook, 1, 0.7f * timeForFailedSequence));
     }
 

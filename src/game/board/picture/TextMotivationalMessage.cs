@@ -13,7 +13,7 @@ public sealed class TextMotivationalMessage : Component
         for (int previous = currentIndex; currentIndex == previous;)
             currentIndex = Dice.Next(0, numberOfMessages);
 
-        if (GameManager.Instance is null)
+        if (GameManager.IfExists is null)
             return;
         if (Game.GameLocalization is null)
             Report.Error(Tag, "LocalizationNull");
@@ -29,7 +29,7 @@ public sealed class TextMotivationalMessage : Component
         catch (Exception exception)
         {
             Report.Error(Tag, Node.Name);
-            Report.Exception(Tag + "3", exception.Message);
+            Report.Exception(Tag + "3", exception);
         }
     }
 
@@ -39,5 +39,5 @@ public sealed class TextMotivationalMessage : Component
 
     protected override void OnDestroy() => GameManager.OnLanguageChanged -= changeText;
 
-    private void Write() => Node.Require<Label>().Text = Localized($"txt_motivational_message_{currentIndex}");
+    private void Write() => Node.Require<Label>().Text = Texts.Get($"txt_motivational_message_{currentIndex}");
 }

@@ -21,12 +21,12 @@ public sealed partial class UIScreenGame
         OnResetUI(levelCompleted: true);
         if (Game.IsCurrentLevelHourly())
             Game.GameProgression.CurrentLevelID = Game.GameProgression.GetNextLevelIDInProgression();
-        Game.showInterstitial("map", false, false, null, null);
+        Game.showInterstitial(UIScreenController.MapScreenId, false, false, null, null);
     }
 
     public void OnBackToNormalLevelsClicked() => SwitchPuzzle("BackToNormalLevel", fromHourly: true, () =>
     {
-        AnalyticsManager.submitLevelEvent("exit", LevelText, level!.levelGlobalPosition, "", "");
+        AnalyticsManager.Instance.submitLevelEvent("exit", LevelText, level!.levelGlobalPosition, "", "");
         Game.StartNormalPuzzleFromGameScreen();
     });
 
@@ -60,12 +60,12 @@ public sealed partial class UIScreenGame
         }
         catch (Exception exception)
         {
-            if (GameManager.Instance is null)
-                Report.Exception(tag + "NullGM", exception.Message);
-            Report.Exception(tag + "Exception", exception.Message);
+            if (GameManager.IfExists is null)
+                Report.Exception(tag + "NullGM", exception);
+            Report.Exception(tag + "Exception", exception);
         }
 
-        Screens.Show("main", false, false, null, null);
+        Screens.Show(UIScreenController.MainScreenId);
     }
 
     private IEnumerable<Wait> OnRotateController()
@@ -95,7 +95,7 @@ public sealed partial class UIScreenGame
     private void SetUpControls()
     {
         bool hourly = Game.IsCurrentLevelHourly();
-        levelNumberText.Text = hourly ? Localized("txt_puzzle_title") : $"{Localized("txt_level_title")} {level?.levelGlobalPosition}";
+        levelNumberText.Text = hourly ? Texts.Get("txt_puzzle_title") : $"{Texts.Get("txt_level_title")} {level?.levelGlobalPosition}";
         backToHourlyPuzzleButton.Active = !hourly && isHourlyPuzzleReady;
         backToNormalLevelsButton.Active = hourly;
         ShowSelectedWord("");

@@ -14,7 +14,7 @@ public sealed partial class UIScreenGame
             return;
 
         encouragement?.Kill();
-        encourageText.Text = Localized($"txt_encourage_message_{Dice.Next(0, EncourageMessages)}");
+        encourageText.Text = Texts.Get($"txt_encourage_message_{Dice.Next(0, EncourageMessages)}");
         var text = encourageText.Node.At(0, 0).Scaled(1).Rotated(0).Faded(1);
         text.Active = true;
         encouragement = Dice.Pick<Func<Node, Sequence>>([SlideAndSwell, SlideAndTilt, FadeInAndOut, GrowAndTilt])(text)

@@ -16,7 +16,7 @@ public sealed partial class UIScreenGame
 
     private static bool IsHourlyRewardDue => Clock.UtcNow >= Player.nextHourlyDailyRewardAt;
 
-    private static bool IsVideoReady => MobileAdsManager.Instance?.RewardAdReady == true;
+    private static bool IsVideoReady => MobileAdsManager.IfExists?.RewardAdReady == true;
 
     protected override void OnUpdate()
     {
@@ -40,7 +40,7 @@ public sealed partial class UIScreenGame
     private void OnHourlyPuzzleReady()
     {
         isHourlyPuzzleReady = backToHourlyPuzzleButton.Active = true;
-        Announce(Localized("txt_notification_hourly_title").Replace("%s", $"{Player.activeHourlyPuzzleIndex + 1}"), () =>
+        Announce(Texts.Get("txt_notification_hourly_title").Replace("%s", $"{Player.activeHourlyPuzzleIndex + 1}"), () =>
         {
             // The toast outlives the moment: by the tap, the level may be finishing or over.
             if (updateCheck && !IsWordFlying)
@@ -52,12 +52,12 @@ public sealed partial class UIScreenGame
     {
         hourlyRewardPopUpShown &= isHourlyPuzzleReady;
         isHourlyRewardReady = true;
-        Announce(Localized("txt_board_message_hourly_daily_reward_ready"), () => Screens.ShowPopup("hourlyDailyReward", false));
+        Announce(Texts.Get("txt_board_message_hourly_daily_reward_ready"), () => Screens.ShowPopup(UIScreenController.hourlyDailyRewardPopUp, false));
     }
 
     private static void Announce(string text, Action onTap)
     {
         if (!LetterBoard.Instance.FoundAllWords())
-            Screens.ShowModal("topModal", text, ToastSeconds, true, Modal.ModalStyle.Positive, true, onTap);
+            Screens.ShowModal(UIScreenController.topModal, text, ToastSeconds, true, Modal.ModalStyle.Positive, true, onTap);
     }
 }

@@ -43,23 +43,23 @@ public sealed partial class UIScreenGame
         bool canOfferGift = IsVideoReady && Player.numOfSession >= FirstSessionWithGifts;
 
         if (!Game.IsCurrentLevelHourly() && !Player.difficultySelectionPopUpCompleted && position > settings.firstBoardDifficultyPopup)
-            return "difficultyLevel";
+            return UIScreenController.difficultyLevelPopUp;
         if (!Player.rateUsPopUpCompleted && Player.nextTimeForRateUsPopUp < now && position > settings.rateUsPopUpMinLevels
             && Player.numOfBoardsPlayedToday >= BoardsTodayForRating && Game.IsLastLevelWithReward)
-            return "rate";
+            return UIScreenController.rateusPopUp;
         if (canOfferGift && Player.nextDailyRewardAt < now)
-            return "dailyReward";
+            return UIScreenController.dailyRewardPopUp;
         if (!Player.freeCoinsPopUpCompleted && Player.hardCurrencyBalance < settings.freeCoinsMaxBalance
             && Player.numOfSession < settings.freeCoinsMaxSession)
-            return "freeCoins";
+            return UIScreenController.freeCoinsPopUp;
         if (canOfferGift && Player.nextHourlyDailyRewardAt < now && !hourlyRewardPopUpShown)
-            return "hourlyDailyReward";
+            return UIScreenController.hourlyDailyRewardPopUp;
         return null;
     }
 
     private void Offer(string popup)
     {
-        hourlyRewardPopUpShown |= popup == "hourlyDailyReward";
+        hourlyRewardPopUpShown |= popup == UIScreenController.hourlyDailyRewardPopUp;
         Screens.ShowPopup(popup, false);
     }
 }

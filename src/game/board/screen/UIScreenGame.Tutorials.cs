@@ -16,7 +16,7 @@ public sealed partial class UIScreenGame
 
     private int HeightIncrement => screenResized ? bannerHeight : 0;
 
-    private static TutorialPopUp tutorialPopUp => Screens.GetPopUp("tutorial")!.Node.Require<TutorialPopUp>();
+    private static TutorialPopUp tutorialPopUp => Screens.GetPopUp(UIScreenController.tutorialPopUp)!.Require<TutorialPopUp>();
 
     public void mainTutorial()
     {
@@ -76,7 +76,7 @@ public sealed partial class UIScreenGame
     /// <summary>Lets the hand trace the next word, whose tiles are the only ones of any word that can be selected.</summary>
     public void boardTutorial()
     {
-        Screens.HideModalForced("topModal");
+        Screens.HideModalForced(UIScreenController.topModal);
         var grid = LetterBoard.Instance;
         int word = grid.TutorialGetWordIndex();
         if (word < 0)
@@ -88,7 +88,7 @@ public sealed partial class UIScreenGame
             Trace(tiles);
     }
 
-    private static void ShowTutorial() => Screens.ShowPopup("tutorial", true);
+    private static void ShowTutorial() => Screens.ShowPopup(UIScreenController.tutorialPopUp, true);
 
     private void Trace(List<LetterTile> tiles)
     {

@@ -10,7 +10,7 @@ public sealed partial class UIScreenGame : UIScreen
     /// <summary>Whether the grid, the list and the picture hold a board that can be played.</summary>
     private bool hasBoard;
 
-    private static UIScreenController Screens => UIScreenController.Instance!;
+    private static UIScreenController Screens => UIScreenController.Instance;
 
     private static Player Player => Game.PlayerInfo;
 
@@ -95,7 +95,7 @@ public sealed partial class UIScreenGame : UIScreen
         hasBoard = false;
         if (Game.ActiveBoardState is null)
         {
-            Report.Error("GameScreen", "ActiveBoardNull", $"{AnalyticsManager.SessionCount}");
+            Report.Error("GameScreen", "ActiveBoardNull", Report.SessionCount);
             return;
         }
 
@@ -114,7 +114,7 @@ public sealed partial class UIScreenGame : UIScreen
         IEnumerable<Wait> GiveUp()
         {
             yield return Wait.Until(() => updateCheck);
-            Screens.Show("map", false, false, null, null);
+            Screens.Show(UIScreenController.MapScreenId);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed partial class WordGrid
             return;
         }
 
-        SoundManager.Instance?.OnBoardWordFound();
+        SoundManager.Instance.OnBoardWordFound();
         foreach (var (place, cell) in cells.Index())
         {
             // Marked now, so that a hint never picks a letter that is already on its way.

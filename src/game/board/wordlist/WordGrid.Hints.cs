@@ -55,7 +55,7 @@ public sealed partial class WordGrid
         {
             string level = Utilities.LevelIDToString(Game.GameProgression.currentLevelID);
             Report.Error("WordGrid", calledFrom, level, Game.GameSettings.language);
-            Report.Exception("WordGridDisplayLetter", exception.Message);
+            Report.Exception("WordGridDisplayLetter", exception);
         }
     }
 
