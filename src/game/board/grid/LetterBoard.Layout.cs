@@ -80,7 +80,6 @@ public sealed partial class LetterBoard
 
         CancelSelection();
         LayOut();
-        letterBoardCombo.Fit(letterTileContainer, GridSize.X, GridSize.Y);
         foreach (var line in FoundWordLineSegmentPool.GetAllUsedObjects())
             line.Require<WordLine>().Follow();
     }

@@ -36,6 +36,11 @@ public sealed partial class LetterBoard : IPointerTarget
     {
         if (pointer.Id != activePointerId)
             return;
+        if (pointer.IsCancelled)
+        {
+            CancelSelection();
+            return;
+        }
 
         UpdateSelected(pointer.Position);
         LetGo();
@@ -143,7 +148,7 @@ public sealed partial class LetterBoard : IPointerTarget
         return straight ? Math.Sign(down) * currentBoardWidth + Math.Sign(right) : null;
     }
 
-    /// <summary>Drops a drag without judging it, because the grid is changing under the finger.</summary>
+    /// <summary>Drops a drag without judging it, because the window lost focus or the grid is changing under the finger.</summary>
     private void CancelSelection()
     {
         LetGo();

@@ -131,7 +131,7 @@ public sealed partial class LetterBoard : Component
         LayOut();
         letterTiles.ForEach(tile => tile.OnSetupStartAnimation());
         letterTileBorderContainer.Active = false;
-        letterBoardCombo.SetUp(letterTileContainer, GridSize.X, GridSize.Y);
+        letterBoardCombo.SetUp();
 
         ReadWords(board);
         Game.debugEvents(string.Join(',', board.words));

@@ -13,8 +13,8 @@ public sealed partial class LetterTile
     private const float Emphasis = 1.1f;
     private const float JumpHeight = 300;
 
-    private Sequence? selectedSequence, unselectedSequence, failedSequence, foundSequence, foundForPotSequence;
-    private Sequence? relocateSequence, hintBoardSequence;
+    private Tween? selectedSequence, unselectedSequence, failedSequence, foundSequence, foundForPotSequence, hintBoardSequence;
+    private Sequence? relocateSequence;
 
     private static Look NormalLook => new(
         ActiveTheme.letterTileBackgroundNormalColor, ActiveTheme.letterTileLetterNormalColor, ActiveTheme.letterTileGlareNormalColor);
@@ -44,7 +44,7 @@ public sealed partial class LetterTile
         if (selected)
         {
             letterText.Node.Rotated(0).Scaled(1);
-            selectedSequence = Play(Become(SelectedLook, Emphasis, timeForSelectedSequence, Ease.Linear));
+            selectedSequence = Play(Become(SelectedLook, Emphasis, timeForSelectedSequence));
         }
         else
         {
@@ -64,7 +64,7 @@ public sealed partial class LetterTile
         failedSequence = Play(Tint(FailedLook, 0.3f * timeForFailedSequence), Become(NormalLook, 1, 0.7f * timeForFailedSequence));
     }
 
-    public Sequence FoundAnimation()
+    public Tween FoundAnimation()
     {
         const float swell = 0.75f * timeForFoundSequence;
         Stop(selectedSequence, unselectedSequence, foundForPotSequence, hintBoardSequence);
@@ -73,7 +73,7 @@ public sealed partial class LetterTile
             Become(NormalLook, 1, swell));
     }
 
-    public Sequence FoundAnimationForPot()
+    public Tween FoundAnimationForPot()
     {
         const float half = timeForFoundForPotSequence / 2;
         Stop(selectedSequence, unselectedSequence, hintBoardSequence);
@@ -81,23 +81,23 @@ public sealed partial class LetterTile
     }
 
     /// <param name="OnTweenFinished">Runs when the flashing ends, also when it is cut short.</param>
-    public Sequence HintBoardAnimation(Action OnTweenFinished)
+    public Tween HintBoardAnimation(Action OnTweenFinished)
     {
         Stop(selectedSequence, unselectedSequence, failedSequence, foundForPotSequence);
         Wear(NormalLook);
         var flash = Sequence()
             .Then(Tint(HintLook, HintTintTime)).With(letterText.Node.ScaleTo(Emphasis, HintPulseTime))
             .Then(Tint(NormalLook, HintTintTime)).With(letterText.Node.ScaleTo(1, HintPulseTime));
-        return hintBoardSequence = Play(flash.Loop(HintFlashes, Looping.BackAndForth)).OnDone(OnTweenFinished).OnKilled(OnTweenFinished);
+        return hintBoardSequence = Play(flash.Loop(HintFlashes, Looping.BackAndForth)).OnKilled(OnTweenFinished);
     }
 
-    public Sequence RelocateTileAnimation()
+    public Tween RelocateTileAnimation()
     {
         killAllSequences();
-        return relocateSequence = Sequence().Then(Node.JumpTo(Vector2.Zero, JumpHeight, timeForRelocateSequence));
+        return relocateSequence = Sequence().Then(Node.JumpTo(Vector2.Zero, JumpHeight, jumps: 1, timeForRelocateSequence));
     }
 
-    private static void Stop(params ReadOnlySpan<Sequence?> sequences)
+    private static void Stop(params ReadOnlySpan<Tween?> sequences)
     {
         foreach (var sequence in sequences)
             sequence?.Kill();
@@ -107,15 +107,15 @@ public sealed partial class LetterTile
     private Sequence Play(params ReadOnlySpan<Tween> steps)
     {
         var sequence = Sequence();
-        if (relocateSequence?.IsAlive == true)
-            sequence.Pause(relocateSequence.Remaining);
         foreach (var step in steps)
             sequence.Then(step);
+        if (relocateSequence is { IsPlaying: true })
+            relocateSequence.Then(sequence);
         return sequence;
     }
 
-    private Sequence Become(Look look, float letterScale, float duration, Ease ease = Ease.OutQuad) =>
-        Tint(look, duration).With(letterText.Node.ScaleTo(letterScale, duration).Eased(ease));
+    private Sequence Become(Look look, float letterScale, float duration) =>
+        Tint(look, duration).With(letterText.Node.ScaleTo(letterScale, duration));
 
     private Sequence Tint(Look look, float duration) => Sequence()
         .Then(backgroundImage.TintTo(look.Background, duration))

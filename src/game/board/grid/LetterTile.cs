@@ -69,7 +69,7 @@ public sealed partial class LetterTile : Component
 
     public void OnSetupStartAnimation() => Grow(0);
 
-    public void OnStartAnimation(float delay) => intro = Tween.Value(0, 1, timeForStartAnimation, Grow).Delayed(delay);
+    public void OnStartAnimation(float delay) => intro = Animate(0, 1, timeForStartAnimation, Grow).Delayed(delay);
 
     public void OnChangeAlphaAnimation(float alpha, float duration, float delay)
     {

@@ -41,7 +41,7 @@ public sealed partial class ImageBoard : Component
             return;
 
         revert = !revert;
-        motion = Tween.Value(zoom, revert ? 1 : 0, ZoomTime, Zoom).Eased(Ease.InOutCubic);
+        motion = Animate(zoom, revert ? 1 : 0, ZoomTime, Zoom).Eased(Ease.InOutCubic);
         if (revert)
             SetRaised(true);
         else

@@ -42,7 +42,7 @@ public sealed partial class UIScreenGame
         .Then(text.MoveTo(new Vector2(-OffScreen, 0), Passage));
 
     private static Sequence FadeInAndOut(Node text) =>
-        Sequence().Then(text.Faded(0).FadeTo(1, Passage)).Pause(Flourish).Then(text.FadeTo(0, Passage));
+        Sequence().Then(text.Faded(0).FadeTo(1, Passage)).Wait(Flourish).Then(text.FadeTo(0, Passage));
 
     private static Sequence GrowAndTilt(Node text) =>
         Sequence().Then(text.Scaled(0).ScaleTo(1, Passage)).Then(Tilt(text)).Then(text.ScaleTo(0, Passage));

@@ -101,8 +101,8 @@ public sealed partial class UIScreenGame
         var path = Sequence();
         foreach (var (from, to) in tiles.Prepend(tiles[0]).Zip(tiles))
         {
-            path.Then(Tween.Value(0, 1, HandStepTime, way =>
-                hand.WorldPosition = Vector2.Lerp(from.Node.WorldPosition, to.Node.WorldPosition, way))).Pause(HandRest);
+            path.Then(Animate(0, 1, HandStepTime, way =>
+                hand.WorldPosition = Vector2.Lerp(from.Node.WorldPosition, to.Node.WorldPosition, way))).Wait(HandRest);
         }
 
         TutorialSequence = path.Loop(HandLoops).Delayed(HandDelay);

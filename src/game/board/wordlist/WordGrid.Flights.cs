@@ -29,8 +29,8 @@ public sealed partial class WordGrid
 
             var flight = TransitionAnimateOver(letterTiles[place], letterTilesForAnimation[place], cell, place * FlightStagger);
             if (finalWord)
-                flight.Pause(WordLetterTile.FireworksTime);
-            if (place == cells.Count - 1 && onTweenFinished is not null)
+                flight.Wait(WordLetterTile.FireworksTime);
+            if (place == cells.Count - 1)
                 flight.OnDone(onTweenFinished);
             flights.Add(flight);
         }
@@ -39,15 +39,15 @@ public sealed partial class WordGrid
     public void DisplayFoundLetter(WordLetterTile wordLetterTile, bool animate) => wordLetterTile.FoundLetter(animate);
 
     private Sequence TransitionAnimateOver(LetterTile tile, LetterTile copy, WordLetterTile cell, float delay) => Sequence()
-        .Pause(delay)
+        .Wait(delay)
         .Then(tile.FoundAnimation())
         .Then(() =>
         {
             copy.Node.Active = true;
             copy.OnStartTransitionAnimation();
         })
-        .Then(copy.Node.MoveToWorld(cell.Node.WorldCentre, FlightTime).Eased(Ease.OutQuad))
-        .With(copy.Node.ScaleTo(cell.Node.Width / copy.Node.Width, FlightTime).Eased(Ease.OutQuad))
+        .Then(copy.Node.MoveTo(cell.Node, FlightTime))
+        .With(copy.Node.ScaleTo(cell.Node.Width / copy.Node.Width, FlightTime))
         .Then(() =>
         {
             copy.OnEndTransitionAnimation();

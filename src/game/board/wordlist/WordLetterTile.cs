@@ -44,9 +44,9 @@ public sealed partial class WordLetterTile : Component
     {
         if (IsHiddenCoin)
         {
-            coinIntro = Sequence().Pause(CoinDelay)
+            coinIntro = Sequence().Wait(CoinDelay)
                 .Then(hiddenCoin.Scaled(0).ScaleTo(1, CoinGrowTime))
-                .Then(hiddenCoin.PunchScale(0.4f, duration: 1, vibrato: 5, elasticity: 1));
+                .Then(hiddenCoin.PunchScale(0.4f, seconds: 1, vibrato: 5, elasticity: 1));
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class WordLetterTile : Component
         Displayed = true;
         Wear(ActiveTheme.wordTileBackgroundHintColor, ActiveTheme.wordTileLetterHintColor);
         if (animate)
-            pop = Sequence().Pause(delay).Then(WriteLetter).Then(Node.PunchScale(1.05f, duration: 1.5f, vibrato: 4, elasticity: 0.6f));
+            pop = Sequence().Wait(delay).Then(WriteLetter).Then(Node.PunchScale(1.05f, seconds: 1.5f, vibrato: 4, elasticity: 0.6f));
         else
             WriteLetter();
     }
