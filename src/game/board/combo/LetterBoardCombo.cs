@@ -72,7 +72,7 @@ public sealed partial class LetterBoardCombo : Component
         comboTextEffect.Play();
     }
 
-    public void OnHueUpdated(float value) => comboBorderObject.Hue = comboGlow.Hue = value;
+    public void OnHueUpdated(float value) => comboBorderObject.Hue = counterPlate.Hue = value;
 
     public void KillTweens()
     {

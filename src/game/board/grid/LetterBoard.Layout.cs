@@ -98,7 +98,6 @@ public sealed partial class LetterBoard
             tile.Fit(currentTileSize);
         }
 
-        letterTileBorderContainer.Size = GridSize + new Vector2(BORDER_TEXTURE_SIDE_MARGIN);
         FitCard();
     }
 

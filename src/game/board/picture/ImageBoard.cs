@@ -86,7 +86,8 @@ public sealed partial class ImageBoard : Component
 
         zoom = curtain.Alpha = amount;
         imageCanvas.Size = place * float.Lerp(1, enlargement, amount);
-        imageCanvas.Position = (screen / 2 - outerImagePanel.WorldCentre) * amount;
+        curtain.Sized(Viewport.WindowRect.Width, screen.Y).Position = screen / 2 - Node.WorldCentre;
+        imageCanvas.Position = curtain.Position * amount;
         imageCanvas.Rotation = -90 * amount;
     }
 }

@@ -1,0 +1,111 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class UIScreenGame
+{
+    public const float SmallButton = 104;
+
+    private const float BottomBarHeight = 196;
+    private const float MessageRowHeight = 140;
+    private const float BoardWidth = Stage.CanvasWidth - 2 * Kit.Margin;
+
+    /// <summary>How far the card behind the picture and the word list reaches beyond them.</summary>
+    private const float StripRim = 10;
+
+    public Node rotateButton = null!, askForHelpButton = null!, HandBoardTutorialObject = null!;
+
+    private readonly VerticalResizer verticalResizer = new()
+    {
+        barsHeight = Kit.TopBarHeight + StripRim + BottomBarHeight,
+        fullBoardHeight = MessageRowHeight + BoardWidth,
+    };
+
+    private readonly GameScreenThemeManager theme = new();
+    private Label levelNumberText = null!, selectedWordText = null!, motivationalText = null!, encourageText = null!;
+    private Node notificationOnBackIcon = null!, backToHourlyPuzzleButton = null!, backToNormalLevelsButton = null!;
+    private Node restartLevelButton = null!, rotateAnimationPanel = null!, panelCaptureClick = null!;
+    private Node selectedWordPill = null!, cheers = null!;
+    private Button rotateButtonGraphic = null!;
+    private BoardPowerUpButton hintPowerUpButton = null!, hintBoardPowerUpButton = null!, hintWordPowerUpButton = null!;
+    private BoardWordPotButton wordPotButton = null!;
+    private BoardHiddenCoinPotButton hiddenCoinPotButton = null!;
+    private ParticleEmitter encourageTextParticles = null!;
+
+    public static Node Build()
+    {
+        var screen = new UIScreenGame { showBannerAd = true };
+        var node = Kit.Screen(screen, UIScreenController.GameScreenId,
+            screen.TopBar(),
+            Box(screen.PictureAndWords(), screen.BoardArea()).As(out screen.verticalResizer.container)
+                .Across(Anchor.Top, -Kit.TopBarHeight - StripRim, Kit.Margin),
+            screen.ButtonRow(),
+            Box(new Blocker()).Fill().Hidden().As(out screen.panelCaptureClick));
+
+        screen.BindTheme();
+        return node.With(screen.verticalResizer).With(screen.theme);
+    }
+
+    public static Node RotateButton(Action? onClick) => Kit.IconButton(Role.Navigation, "arrows-clockwise-bold", onClick, SmallButton);
+
+    public static Node AskForHelpButton(Action? onClick) => Kit.IconButton(Role.Navigation, "users-fill", onClick, SmallButton);
+
+    private Node TopBar() => Box(
+        Kit.BackButton(OnBackClicked).InTopCorner().Holding(
+            Kit.Badge(out var mark).Hidden().As(out notificationOnBackIcon)),
+        Kit.IconButton(Role.Special, "puzzle-piece-fill", OnBackToHourlyPuzzleClicked, SmallButton).Named("hourly puzzle")
+            .As(out backToHourlyPuzzleButton).At(Anchor.Left, 234, -6),
+        Kit.IconButton(Role.Go, "map-trifold-fill", OnBackToNormalLevelsClicked, SmallButton).Named("normal levels")
+            .As(out backToNormalLevelsButton).At(Anchor.Left, 234, -6),
+        Kit.Label(out levelNumberText, TextStyle.Title.Light).Sized(380, 90).At(-10, -6))
+        .High(Kit.TopBarHeight).Across(Anchor.Top);
+
+    private Node PictureAndWords() => Box(
+        Kit.Card().Fill(-StripRim),
+        ImageBoard.Build().As(out verticalResizer.pictureArea),
+        WordGrid.Build().As(out verticalResizer.wordsArea))
+        .Across(Anchor.Top, margin: StripRim).As(out verticalResizer.imageAndWordsArea);
+
+    // The grid comes after the word list, so that its letters fly over that.
+    private Node BoardArea() => Box(
+        LetterBoard.Build().Fill(new Insets(Top: MessageRowHeight)).Holding(
+            Kit.Icon("arrows-clockwise-bold", 320, Palette.Of(Role.Navigation).Base).Hidden().As(out rotateAnimationPanel),
+            Hand.Build().Hidden().As(out HandBoardTutorialObject)),
+        MessageRow())
+        .Across(Anchor.Bottom).As(out verticalResizer.boardArea);
+
+    private Node MessageRow() => Box(
+        BoardWordPotButton.Build().Out(out wordPotButton).At(Anchor.Left, 66),
+        BoardHiddenCoinPotButton.Build().Out(out hiddenCoinPotButton).At(Anchor.Right, -66),
+        Kit.Label(out motivationalText, TextStyle.Number.Light).Sized(700, 80).With(new TextMotivationalMessage()),
+        Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 84).At(0, 6).Hidden().As(out selectedWordPill),
+        Box(
+            Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false, MaxParticles = 16 }, out encourageTextParticles).Wide(360),
+            Kit.Label(out encourageText, TextStyle.Title.Light with { Size = 72 }).Sized(700, 100)).At(0, 6).As(out cheers))
+        .High(MessageRowHeight - StripRim).Across(Anchor.Top, -StripRim);
+
+    private Node ButtonRow() => Row(30,
+        AskForHelpButton(OnAskForHelpClicked).Named("ask for help").As(out askForHelpButton),
+        Kit.IconButton(Role.Navigation, "arrow-counter-clockwise-bold", OnResetClicked, SmallButton).Named("restart")
+            .As(out restartLevelButton),
+        BoardPowerUpButton.Build(GameManager.PowerUpType.hint).Out(out hintPowerUpButton),
+        BoardPowerUpButton.Build(GameManager.PowerUpType.hintBoard).Out(out hintBoardPowerUpButton),
+        BoardPowerUpButton.Build(GameManager.PowerUpType.hintWord).Out(out hintWordPowerUpButton),
+        RotateButton(OnRotateClicked).Named("rotate").As(out rotateButton).Out(out rotateButtonGraphic),
+        FreeCoinsButton())
+        .Named("PowerUpsPanel").High(BottomBarHeight).Across(Anchor.Bottom);
+
+    private static Node? FreeCoinsButton() => null;
+
+    private void BindTheme()
+    {
+        theme.gameScreenTitleText.Add(levelNumberText);
+        (theme.gameScreenSelectedWordText, theme.gameScreenEncourageMessageText) = (selectedWordText, encourageText);
+        theme.gameScreenSubtitleText = motivationalText;
+    }
+
+    private void ShowSelectedWord(string word)
+    {
+        selectedWordText.Text = word;
+        selectedWordPill.Active = word != "";
+        cheers.Alpha = selectedWordPill.Active ? 0 : 1;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class TutorialPopUp
+{
+    /// <summary>From the foot of the screen to the bubble above the row of buttons.</summary>
+    private const float ControlBubbleHeight = 400;
+
+    private readonly Dictionary<GameManager.PowerUpType, BoardPowerUpButton> powerUpCopies = [];
+    private Node backgorundCurtain = null!;
+    private Node tutorialMainPanel = null!, tutorialPowerUpPanel = null!, tutorialHourlyPanel = null!;
+    private Node tutorialHiddenCoinsPanel = null!, tutorialWordPotPanel = null!, tutorialBackwardsPanel = null!;
+    private Node tutorialMain1PopUpObject = null!, tutorialMain1HandObject = null!;
+    private Node tutorialMain2PopUpObject = null!, tutorialMain2HandObject = null!;
+    private Node tutorialHiddenCoinsPiggyObject = null!, tutorialWordPotPotObject = null!, tutorialHourlyHandObject = null!;
+    private Node tutorialPowerUpContainer = null!, tutorialPowerUpPopUpObject = null!, tutorialPowerUpHandObject = null!;
+    private Node tutorialAskForHelpObject = null!, tutorialRotateObject = null!;
+    private Label tutorialPowerUpTextBody = null!;
+    private Image tutorialPowerUpTypeIcon = null!;
+
+    public static Node Build()
+    {
+        var tutorial = new TutorialPopUp();
+        var popup = new Popup { useCurtain = false };
+        var node = Kit.Overlay(popup, UIScreenController.tutorialPopUp,
+            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).As(out tutorial.backgorundCurtain),
+            tutorial.MainPanel(),
+            tutorial.ControlPanel(),
+            Panel(out tutorial.tutorialHourlyPanel,
+                Bubble(Kit.Illustration("puzzle-piece", 150), "txt_tutorial_hourly").At(0, -300),
+                Pointing(Hand.Tapping(tilt: 50), out tutorial.tutorialHourlyHandObject)),
+            Panel(out tutorial.tutorialHiddenCoinsPanel,
+                Bubble(Kit.Picture("img_coins_3", 150), "txt_tutorial_hidden_coins").At(0, -300),
+                Pointing(PotCopy("img_piggy", handTilt: -35), out tutorial.tutorialHiddenCoinsPiggyObject)),
+            Panel(out tutorial.tutorialWordPotPanel,
+                Bubble(Kit.Picture("img_word_pot", 150), "txt_tutorial_word_pot").At(0, -300),
+                Pointing(PotCopy("img_word_pot", handTilt: 35), out tutorial.tutorialWordPotPotObject)),
+            Panel(out tutorial.tutorialBackwardsPanel,
+                Bubble(Kit.Illustration("left-arrow", 150), "txt_tutorial_backwards")),
+            Box(new Button(tutorial.onTutorialClose)).Named("tutorial tap").With(new WindowFiller()));
+
+        popup.uiElement.ShowFinished += tutorial.OnTutorialPopUpShown;
+        return node.With(tutorial).With(new TutorialThemeController());
+    }
+
+    private static Node Panel(out Node panel, params IEnumerable<Node?> children) => Box(children).Fill().Hidden().As(out panel);
+
+    private static Node Pointing(Node pointer, out Node field) => pointer.With(new Follower()).As(out field);
+
+    private static Node Bubble(Node icon, string key) => Bubble(icon, Kit.Text(key, TextStyle.Body.Left));
+
+    private static Node Bubble(Node icon, Node text) => Row(36,
+            icon,
+            Column(14, text, Kit.Text("txt_tutorial_tap", TextStyle.Caption.Soft.Left)).Grow())
+        .Padded(Insets.Symmetric(44, 40)).Wide(940).OnCard()
+        .Holding(Kit.Shape(Sprite.Outline(Kit.CardRadius, 8), Palette.Of(Role.Reward).Base).Fill().Floating())
+        .Named("bubble").PoppingIn();
+
+    private static Node PotCopy(string picture, float handTilt) =>
+        Box(Kit.Glow(330), Box(Kit.Picture(picture, 92)).Sized(132, 112).OnCard(Kit.InsetRadius), Hand.Tapping(handTilt, 50));
+
+    private Node MainPanel() => Panel(out tutorialMainPanel,
+        Bubble(Kit.Illustration("magnifying-glass-tilted-left", 150), "txt_tutorial_main_1").At(0, -200)
+            .As(out tutorialMain1PopUpObject),
+        Pointing(Hand.Tapping(distance: 150), out tutorialMain1HandObject),
+        Bubble(Kit.Picture("img_hand", 150), "txt_tutorial_main_2").At(Anchor.Top, 0, -360).As(out tutorialMain2PopUpObject),
+        Pointing(Hand.Tapping(), out tutorialMain2HandObject));
+
+    private Node ControlPanel() => Panel(out tutorialPowerUpPanel,
+        Bubble(Box(new Image(), out tutorialPowerUpTypeIcon).Sized(150), Kit.Label(out tutorialPowerUpTextBody, TextStyle.Body.Left))
+            .Docked(Anchor.Bottom).As(out tutorialPowerUpPopUpObject),
+        Pointing(Box(Enum.GetValues<GameManager.PowerUpType>().Select(PowerUpCopy)), out tutorialPowerUpContainer).Holding(
+            UIScreenGame.AskForHelpButton(null).As(out tutorialAskForHelpObject),
+            UIScreenGame.RotateButton(null).As(out tutorialRotateObject)),
+        Pointing(Hand.Tapping(tilt: 180, distance: 96), out tutorialPowerUpHandObject));
+
+    private Node PowerUpCopy(GameManager.PowerUpType type) =>
+        (powerUpCopies[type] = BoardPowerUpButton.Build(type).Require<BoardPowerUpButton>()).Node.Named("copy");
+}
