@@ -8,6 +8,10 @@ public static class Shortcuts
     /// <summary>The outside services of this run.</summary>
     public static PlatformServices Services => PlatformServices.Current;
 
+    public static GameManager Game => GameManager.Instance;
+
+    public static Theme ActiveTheme => ThemeManagerController.Current;
+
     /// <summary>Runs the action. A failure is reported under the tag and goes no further.</summary>
     /// <returns>Whether the action ran to its end.</returns>
     public static bool Guard(string tag, Action action)

@@ -49,8 +49,7 @@ public sealed partial class UIScreenGame
     public static Node AskForHelpButton(Action? onClick) => Kit.IconButton(Role.Navigation, "users-fill", onClick, SmallButton);
 
     private Node TopBar() => Box(
-        Kit.BackButton(OnBackClicked).InTopCorner().Holding(
-            Kit.Badge(out var mark).Hidden().As(out notificationOnBackIcon)),
+        Kit.BackButton(OnBackClicked).InTopCorner().Holding(AlertBadge().Hidden().As(out notificationOnBackIcon)),
         Kit.IconButton(Role.Special, "puzzle-piece-fill", OnBackToHourlyPuzzleClicked, SmallButton).Named("hourly puzzle")
             .As(out backToHourlyPuzzleButton).At(Anchor.Left, 234, -6),
         Kit.IconButton(Role.Go, "map-trifold-fill", OnBackToNormalLevelsClicked, SmallButton).Named("normal levels")
@@ -93,6 +92,13 @@ public sealed partial class UIScreenGame
         FreeCoinsButton())
         .Named("PowerUpsPanel").High(BottomBarHeight).Across(Anchor.Bottom);
 
+    private static Node AlertBadge()
+    {
+        var badge = Kit.Badge(out var mark);
+        mark.Text = "!";
+        return badge;
+    }
+
     private static Node? FreeCoinsButton() => null;
 
     private void BindTheme()
@@ -100,6 +106,22 @@ public sealed partial class UIScreenGame
         theme.gameScreenTitleText.Add(levelNumberText);
         (theme.gameScreenSelectedWordText, theme.gameScreenEncourageMessageText) = (selectedWordText, encourageText);
         theme.gameScreenSubtitleText = motivationalText;
+        theme.gameScreenSidePanelBackground.AddRange(
+            new[] { verticalResizer.imageAndWordsArea, verticalResizer.boardArea }.Select(area => area.Find("plate")!.Require<Image>()));
+
+        HandOver(hintPowerUpButton.Node, theme.gameScreenPowerUpButtonBackground, theme.gameScreenPowerUpButtonLine1,
+            theme.gameScreenPowerUpButtonLine2, theme.gameScreenPowerUpButtonGlare, theme.gameScreenPowerUpButtonIcon);
+        HandOver(hintWordPowerUpButton.Node, theme.gameScreenSolveButtonBackground, theme.gameScreenSolveButtonLine1,
+            theme.gameScreenSolveButtonLine2, theme.gameScreenSolveButtonGlare, theme.gameScreenSolveButtonIcon);
+        HandOver(askForHelpButton, theme.gameScreenShareButtonBackground, theme.gameScreenShareButtonLine1,
+            theme.gameScreenShareButtonLine2, theme.gameScreenShareButtonGlare, theme.gameScreenShareButtonIcon);
+
+        static void HandOver(Node button, params List<Image?>[] lists)
+        {
+            var (background, line1, line2, glare, icon, _) = button.Require<ChunkyButton>().HandOver();
+            foreach (var (list, part) in lists.Zip([background, line1, line2, glare, icon]))
+                list.Add(part);
+        }
     }
 
     private void ShowSelectedWord(string word)

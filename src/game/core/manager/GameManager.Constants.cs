@@ -44,5 +44,8 @@ public sealed partial class GameManager
     public static int PotUsedWordsBuffer => 10;
     public static int LevelsUsedWordsBuffer => 75;
 
+    /// <summary>Whether the device can afford fireworks and cheers for every found word.</summary>
+    public static bool HasMemoryForEffects => Services.Device.MemoryMegabytes > MIN_RAM_FOR_SOUNDS_AND_ANIMATIONS_WORD_FOUND;
+
     private static bool IsDebugPlatform => PLATFORM == "debug";
 }
