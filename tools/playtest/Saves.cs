@@ -12,6 +12,10 @@ public sealed class Saves
     /// <summary>An empty folder: the first start of a new player.</summary>
     public static Saves None { get; } = new([]);
 
+    /// <summary>The number of the first level with the largest grid and the most words.</summary>
+    public static int LargestLevel => ShippedLevels().Where(level => Utilities.LevelIDToPackID(level.levelID) != GameManager.hourlyPuzzlePackId)
+        .MaxBy(level => (level.width * level.height, level.numberOfWords))!.levelGlobalPosition;
+
     /// <summary>A returning player whose next level has this number, and whom nothing interrupts there.</summary>
     /// <remarks>The tutorials up to that level are done and today's gifts are taken; see <see cref="WithGiftsDue"/>.</remarks>
     public static Saves AtLevel(int number)

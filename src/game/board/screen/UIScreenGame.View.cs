@@ -99,7 +99,9 @@ public sealed partial class UIScreenGame
         return badge;
     }
 
-    private static Node? FreeCoinsButton() => null;
+    private static Node FreeCoinsButton() => VideoAdsButton.Build("freeCoinsAd",
+        Kit.IconButton(Role.Go, "play-circle-fill", null, SmallButton).Holding(Kit.Picture("img_coin", 56).At(Anchor.TopRight, -8, -8)))
+        .Sized(SmallButton);
 
     private void BindTheme()
     {
