@@ -9,6 +9,7 @@ internal static class BenchCommand
         new GenerateBenchmark(),
         new LanguageSwitchBenchmark(),
         new LevelStartBenchmark(),
+        new FrameBenchmark(),
     ];
 
     public static Command Create()

@@ -101,7 +101,7 @@ public sealed partial class UIScreenGame
 
     private static Node FreeCoinsButton() => VideoAdsButton.Build("freeCoinsAd",
         Kit.IconButton(Role.Go, "play-circle-fill", null, SmallButton).Holding(Kit.Picture("img_coin", 56).At(Anchor.TopRight, -8, -8)))
-        .Sized(SmallButton);
+        .With(new StackLayout(Axis.Horizontal)).Fitted(); // It takes no room in the row while there is no video on offer.
 
     private void BindTheme()
     {
