@@ -55,7 +55,8 @@ internal sealed class FrameBenchmark : IBenchmark
     {
         game.FindWords(2);
         game.Draw();
-        var (input, frame) = (game.Stage.Input, () => Frame(game));
+        var input = game.Stage.Input;
+        var frame = () => Frame(game);
         foreach (var tiles in game.MissingWords.SkipLast(1).Select(game.TilesOf))
         {
             var (from, to) = (game.Stage.ToPixels(tiles[0].Node.WorldCentre), game.Stage.ToPixels(tiles[^1].Node.WorldCentre));
