@@ -9,9 +9,10 @@ public sealed class LanguageTableTests
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void TheTextsHaveTheKeysAndPlaceholdersOfTheEnglishOnes(string language)
     {
-        static IEnumerable<string> Outline(Dictionary<string, string> texts) => texts
-            .Select(text => $"{text.Key} {string.Join(' ', Regex.Matches(text.Value, @"%[sd]\d?|\{\d+\}").Select(match => match.Value).Order())}")
-            .Order();
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"%[sd]\d?|\{\d+\}").Select(match => match.Value).Order());
+        static IEnumerable<string> Outline(Dictionary<string, string> texts) =>
+            texts.Select(text => $"{text.Key} {Placeholders(text.Value)}").Order();
 
         Assert.Equal(Outline(Shipped.Texts("en")), Outline(Shipped.Texts(language)));
         Assert.DoesNotContain(Shipped.Texts(language), text => string.IsNullOrWhiteSpace(text.Value));
@@ -25,14 +26,14 @@ public sealed class LanguageTableTests
         string[] boardWords = [.. Shipped.BoardWords(language).Values];
 
         Assert.Empty(boardWords.Concat(Shipped.BonusWords(language)).SelectMany(word => word).Except(alphabet));
-        Assert.All(alphabet[..(alphabet.Length * 2 / 3)], letter => Assert.True(boardWords.Count(word => word[0] == letter) >= 3, $"{letter}"));
+        Assert.DoesNotContain(alphabet[..(alphabet.Length * 2 / 3)], letter => boardWords.Count(word => word[0] == letter) < 3);
     }
 
     [Theory]
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void EveryFontDrawsEveryCharacter(string language)
     {
-        var characters = string.Concat(Shipped.Texts(language).Values).EnumerateRunes().Where(rune => rune.Value != '\n').ToHashSet();
+        var characters = string.Concat(Shipped.Texts(language).Values).Replace("\n", "").EnumerateRunes().ToHashSet();
         string[] files = Directory.GetFiles(Shipped.PathOf("Fonts"), "*.ttf");
 
         Assert.NotEmpty(files);

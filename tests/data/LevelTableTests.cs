@@ -5,7 +5,8 @@ public sealed class LevelTableTests
     [Fact]
     public void ThePacksHoldEveryLevelOnceAndInOrder()
     {
-        var expected = Shipped.Packs.SelectMany(pack => pack.Positions().Select((position, index) => (pack.packID * 1000 + index, position)));
+        var expected = Shipped.Packs
+            .SelectMany(pack => pack.Positions().Select((position, index) => (pack.packID * 1000 + index, position)));
 
         Assert.Equal(expected, Shipped.Levels.Select(level => (level.levelID, level.levelGlobalPosition)));
         Assert.Equal(Enumerable.Range(1, Shipped.Journey.Length), Shipped.Journey.Select(level => level.levelGlobalPosition));
@@ -21,7 +22,8 @@ public sealed class LevelTableTests
     {
         Pack[] onMap = Shipped.Packs[..^1];
 
-        Assert.All(onMap, pack => Assert.Equal(pack.LevelCount, pack.mapPrefab!.Split(';').Sum(piece => int.Parse(piece.Split('_')[0]))));
+        Assert.All(onMap, pack =>
+            Assert.Equal(pack.LevelCount, pack.mapPrefab!.Split(';').Sum(piece => int.Parse(piece.Split('_')[0]))));
         Assert.All(onMap.Zip(onMap[1..]), pair => Assert.NotEqual(pair.First.backgroundID, pair.Second.backgroundID));
         AssertBaked(Shipped.Packs.SelectMany(pack => new[]
         {

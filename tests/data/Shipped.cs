@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Findgrid.Tests.Data;
 
-/// <summary>The content beside the executable, read row by row: the game's loaders pass over repeated and stray rows in silence.</summary>
+/// <summary>The shipped content, read row by row: the game's loaders pass over repeated and stray rows in silence.</summary>
 internal static class Shipped
 {
     public static TheoryData<string> EveryLanguage => [.. Languages.All];

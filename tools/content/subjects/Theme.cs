@@ -1,6 +1,6 @@
 namespace Findgrid.Content;
 
-/// <summary>A kind of scene: the name of its backdrop, how many things each of its places holds, and what may appear in it.</summary>
+/// <summary>A kind of scene: its backdrop, how many things each place holds, and what may appear in it.</summary>
 public sealed record Theme(string Name, IReadOnlyDictionary<Place, int> Room, IReadOnlyList<Subject> Subjects)
 {
     /// <summary>Reads "name | sky 3, ground 7 | subject subject ...".</summary>

@@ -5,6 +5,7 @@ namespace Findgrid.Content;
 /// <summary>The texts of the tables that the game loads, by their paths under data/.</summary>
 public static class GameTables
 {
+    private const string PictureListHeading = "# picture | theme | subjects";
     private const int FirstMilestoneGap = 30;
     private const int MilestoneGapGrowth = 5;
     private const int WidestMilestoneGap = 90;
@@ -12,10 +13,10 @@ public static class GameTables
     public static IEnumerable<(string Path, string Text)> Write(SubjectCatalog catalog, IReadOnlyList<LevelPicture> pictures)
     {
         PackPlan[] packs = [.. PackPlan.Journey, PackPlan.Hourly];
-        Dictionary<Subject, int> wordIds = catalog.Subjects.Values.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
+        var wordIds = catalog.Subjects.Values.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
         int allCarats = PackPlan.Journey.Sum(pack => pack.Positions.Sum(position => pack.Shape(position).Carats));
 
-        yield return (LevelPicture.ListFile, Lines(["# picture | theme | subjects", .. pictures.Select(picture => picture.ToLine())]));
+        yield return (LevelPicture.ListFile, Lines([PictureListHeading, .. pictures.Select(picture => picture.ToLine())]));
         yield return ("ConfigFiles/Packs_v1.json", Table(packs.Select(PackRow)));
         yield return ("ConfigFiles/Levels_v1_0.json", Table(packs.SelectMany(pack => pack.Positions, LevelRow)));
         yield return ("ConfigFiles/MetaRewards.json", Table(MilestoneRows(allCarats)));
@@ -71,7 +72,8 @@ public static class GameTables
         {
             int gap = Math.Min(FirstMilestoneGap + index * MilestoneGapGrowth, WidestMilestoneGap);
             threshold += gap;
-            yield return new { rewardID = $"milestone_{index + 1}", conditionAmount = threshold, rewardType = "coins", rewardAmount = gap };
+            string rewardID = $"milestone_{index + 1}";
+            yield return new { rewardID, conditionAmount = threshold, rewardType = "coins", rewardAmount = gap };
         }
     }
 

@@ -56,8 +56,9 @@ public sealed class LevelPlanner(SubjectCatalog catalog)
     {
         // Each miss leaves more to chance, since the subjects that have waited longest tend to be the awkward ones.
         int jitter = Jitter * (attempt + 1);
+        var candidates = theme.Subjects.OrderBy(subject => subjectLastSeen.GetValueOrDefault(subject) + random.Next(jitter));
         List<Subject> chosen = [];
-        foreach (Subject subject in theme.Subjects.OrderBy(subject => subjectLastSeen.GetValueOrDefault(subject) + random.Next(jitter)))
+        foreach (Subject subject in candidates)
         {
             if (chosen.Count < shape.Words && rules.Objection([.. chosen, subject], theme, shape) == null)
                 chosen.Add(subject);

@@ -56,7 +56,8 @@ public sealed class LevelRules(SubjectCatalog catalog)
         return null;
     }
 
-    private static bool Holds(string outer, string inner) => outer.Contains(inner) || outer.Contains(string.Concat(inner.Reverse()));
+    private static bool Holds(string outer, string inner) =>
+        outer.Contains(inner) || outer.Contains(string.Concat(inner.Reverse()));
 
     private static IEnumerable<(T, T)> Pairs<T>(IReadOnlyList<T> items) =>
         items.SelectMany((_, index) => items.Take(index), (later, earlier) => (earlier, later));

@@ -12,7 +12,7 @@ public static class TablesCommand
         return command;
     }
 
-    /// <summary>Every table as the sources now give it. Levels already listed stay as they are: players have saved boards of them.</summary>
+    /// <summary>Every table as the sources now give it. Listed levels stay as they are: players have saved boards of them.</summary>
     public static IEnumerable<(string Path, string Text)> Plan(Repository repository)
     {
         SubjectCatalog catalog = SubjectCatalog.Load(repository);

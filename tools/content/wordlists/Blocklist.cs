@@ -38,7 +38,8 @@ public sealed partial class Blocklist
             "es" or "fr" or "it" or "pt" => File.ReadAllText(sources.Package($"cuss/{language}.js")),
             _ => "",
         };
-        return JsonSerializer.Deserialize<string[]>(naughty)!.Concat(SurelyRude().Matches(cuss).Select(match => match.Groups[1].Value));
+        return JsonSerializer.Deserialize<string[]>(naughty)!
+            .Concat(SurelyRude().Matches(cuss).Select(match => match.Groups[1].Value));
     }
 
     /// <summary>An entry of cuss with its highest rating. The lower ones are mostly innocent.</summary>

@@ -26,7 +26,8 @@ public sealed partial class BonusWords(Repository repository)
             .. sources.Read(language)
                 .Select(entry => (Stem: Languages.Spell(entry.Stem), Word: Languages.Spell(entry.Word)))
                 .Where(entry => entry.Word.Length is >= FewestLetters and <= MostLetters && entry.Word.All(alphabet.Contains))
-                .Where(entry => !Abbreviation().IsMatch(entry.Word) && !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word))
+                .Where(entry => !Abbreviation().IsMatch(entry.Word))
+                .Where(entry => !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word))
                 .Select(entry => entry.Word),
         ];
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);

@@ -8,7 +8,8 @@ public sealed class GermanNouns(IReadOnlySet<string> german, IReadOnlySet<string
     /// <summary>Not "s", which names take too, nor "er", which turns a town into its people.</summary>
     private static readonly string[] Endings = ["e", "en", "es", "n", "nen", "se"];
 
-    private readonly Dictionary<string, int> compoundsByLastPart = german.SelectMany(word => LastParts(word, german)).CountBy(part => part).ToDictionary();
+    private readonly Dictionary<string, int> compoundsByLastPart =
+        german.SelectMany(word => LastParts(word, german)).CountBy(part => part).ToDictionary();
 
     public bool IsNoun(string word) => IsBaseForm(word) || Endings.Append("s").Append("er").Append("ern")
         .Any(ending => word.EndsWith(ending, StringComparison.Ordinal) && IsBaseForm(word[..^ending.Length]));

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Findgrid.Content;
 
-/// <summary>A dictionary in Hunspell's format, unfolded into words. Prefixes and compounds are left out: they make long words.</summary>
+/// <summary>A dictionary in Hunspell's format, unfolded into words. Prefixes and compounds are left out.</summary>
 public sealed class SpellingDictionary
 {
     private readonly Dictionary<string, List<Suffix>> suffixes = [];
@@ -35,7 +35,7 @@ public sealed class SpellingDictionary
                 case ["SFX", var flag, var strip, var add, var condition, ..]:
                     (string ending, string[] flags) = SplitEntry(add);
                     conditions.TryAdd(condition, new Regex(condition.Replace("-", @"\-") + "$", RegexOptions.RightToLeft));
-                    suffixes[flag].Add(new Suffix(strip == "0" ? "" : strip, ending == "0" ? "" : ending, conditions[condition], flags));
+                    suffixes[flag].Add(new Suffix(Letters(strip), Letters(ending), conditions[condition], flags));
                     break;
             }
         }
@@ -59,6 +59,9 @@ public sealed class SpellingDictionary
             .SelectMany(suffix => Forms(word[..^suffix.Strip.Length] + suffix.Ending, suffix.Flags, mostLetters, suffixesLeft - 1));
         return flags.Contains(needsSuffix) || word.Length > mostLetters ? inflected : inflected.Prepend(word);
     }
+
+    /// <summary>The format writes "0" for no letters.</summary>
+    private static string Letters(string field) => field == "0" ? "" : field;
 
     private (string Text, string[] Flags) SplitEntry(string entry) => entry.Split('/') is [var text, var flags, ..]
         ? (text, [.. flags.Chunk(flagLength).Select(flag => new string(flag))])
