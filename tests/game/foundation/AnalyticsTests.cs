@@ -1,3 +1,5 @@
+using static Findgrid.Tests.Foundation.FoundationPlay;
+
 namespace Findgrid.Tests.Foundation;
 
 public class AnalyticsTests
@@ -7,7 +9,7 @@ public class AnalyticsTests
     [Fact]
     public void EachFactReachesItsBackendsInTheirOwnForms()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         game.Services.Analytics.Start(Backend.Social);
         GameManager.Instance.ActiveBoardState = null;
 
@@ -40,7 +42,7 @@ public class AnalyticsTests
     [Fact]
     public void TheUserPropertiesGoOutOnceTheRemoteServiceHasStarted()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
 
         var properties = game.Journal.SkipWhile(entry => entry is not { Backend: "app", Kind: "userId" }).Skip(1).Take(38).ToList();
 
@@ -53,18 +55,17 @@ public class AnalyticsTests
     [Fact]
     public void ABackendThatFailsIsReportedOnceAndStopsNoOther()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         var failing = ((LocalAnalytics)game.Services.Analytics).Failing;
 
         failing.Add(Backend.App);
         Assert.Contains("game Ads:click:Banner 1", game.Sent(() => Channel.submitAdEvent("Banner", "click")));
-        game.ExpectFailures("Exception:AnalyticsFirebaseAd:");
 
         failing.Add(Backend.Game);
         Assert.Equal(["engine Exception AnalyticsException=The Game back-end is down."], game.Sent(() => Report.Event("A", "b")));
-        game.ExpectFailures("Exception");
 
         failing.Add(Backend.Engine);
         Assert.Empty(game.Sent(() => Channel.submitAdEvent("Banner", "click")));
+        game.AssertFailures("Exception:AnalyticsFirebaseAd:", "Exception");
     }
 }

@@ -1,3 +1,4 @@
+using static Findgrid.Tests.Foundation.FoundationPlay;
 using static Zarvo.Engine.Views;
 
 namespace Findgrid.Tests.Foundation;
@@ -7,7 +8,7 @@ public class ComponentTests
     [Fact]
     public void AHiddenLabelFollowsTheLanguageAndLeavesNoSubscriptionBehind()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         var listeners = GameManager.OnLanguageChanged;
         var node = Show(Box(NewLabel(), out var label).Named("txt_hello").With(new LocalizationManager()));
         game.Wait(0.1f);
@@ -27,36 +28,36 @@ public class ComponentTests
     [Fact]
     public void TheLoadingScreenSpeaksTheLanguageLastChosen()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         game.Settings.Language = "pt";
 
-        game.Boot();
-        Show(Box(NewLabel(), out var label).With(new LoadingText { loadingText = label }));
-        game.Wait(0.1f);
+        game.Quit();
+        game.Launch();
+        game.Step();
 
-        Assert.Equal("carregando…", label.Text);
+        Assert.Contains("carregando…", game.VisibleTexts);
     }
 
     [Fact]
     public void APictureThatIsMissingOrOutsideTheContentIsReportedAndChangesNothing()
     {
-        using var game = new Installation();
-        game.ReplaceTable("Sprites/Test/broken.bytes", "not a picture");
-        game.Start();
-        File.Copy(Assets.Locate("Sprites/img_coin.png")!, game.PathOf("outside.bytes"));
+        using var content = new ContentCopy();
+        content.Replace("Sprites/Test/broken.bytes", "not a picture");
+        File.Copy(content.PathOf("Sprites/img_coin.png"), content.PathOf("../outside.bytes"));
+        using var game = StartGame(options: content.Options);
         Show(Box(new Image(), out var image));
 
-        foreach (var (folder, name) in new[] { ("Background", "img_bg_1"), ("Test", "broken"), ("Test", "../../../saves/outside") })
+        foreach (var (folder, name) in new[] { ("Background", "img_bg_1"), ("Test", "broken"), ("Test", "../../../outside") })
             image.Run(StreamingAssetsImageLoader.LoadImageFromStreamingAssets(folder, name, image));
 
         Assert.Equal("img_bg_1", image.Sprite?.Name);
-        game.ExpectFailures("Exception:readErrorInLoadImgbroken", "Exception:readErrorInLoadImg../");
+        game.AssertFailures("Exception:readErrorInLoadImgbroken", "Exception:readErrorInLoadImg../");
     }
 
     [Fact]
     public void ARoundedBarNeverLooksEmptyOrFullTooEarly()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         Show(Box(Box().As(out var fill)).With(new Gauge(fill), out var bar));
         (float, float, double)[] fills = [(10, 1, 0.25), (10, 9.5f, 0.75), (10, 0.4f, 0.04), (10, 9.7f, 0.97), (10, 12, 1), (0, 3, 0)];
 
@@ -72,7 +73,7 @@ public class ComponentTests
     [Fact]
     public void TheCaratBarRunsBetweenTwoMilestonesAndIsGoneAfterTheLast()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         var milestones = GameManager.Instance.MetaRewardsInfo!;
         GameManager.Instance.PlayerInfo.CaratsBalance = 23;
         milestones.Init([new() { rewardID = "a", conditionAmount = 20 }, new() { rewardID = "b", conditionAmount = 50 }]);
@@ -92,7 +93,7 @@ public class ComponentTests
     [Fact]
     public void AShineWaitsSweepsAndIsGoneWhenHidden()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         var shine = new ShineAnimation { randomInitDelayMax = 0, animDelayBetweenLoops = 2 };
         var node = Show(Box(new Image(), out var image).With(shine));
 
@@ -107,17 +108,15 @@ public class ComponentTests
     [Fact]
     public void ACancelledEditTakesBackItsLastChange()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         var field = new TextField(NewLabel().Font, 40, Color.White);
         Show(Box(field).Sized(400, 100).With(new UIInputFieldHelper())).SortingOrder = int.MaxValue;
         game.Wait(0.1f);
-        game.Stage.Input.Press(0, game.Stage.ToPixels(field.Node.WorldCentre));
-        game.Stage.Input.Release(0, game.Stage.ToPixels(field.Node.WorldCentre));
+        game.Click(field);
 
-        game.Stage.Input.Type("ab");
-        game.Stage.Input.Type("c");
-        game.Stage.Input.Key(Key.Escape);
-        game.Wait(0.1f);
+        game.Type("ab");
+        game.Type("c");
+        game.Back();
 
         Assert.Equal("ab", field.Text);
     }

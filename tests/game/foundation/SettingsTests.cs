@@ -1,3 +1,5 @@
+using static Findgrid.Tests.Foundation.FoundationPlay;
+
 namespace Findgrid.Tests.Foundation;
 
 public class SettingsTests
@@ -5,13 +7,13 @@ public class SettingsTests
     [Fact]
     public void EachLayerWinsOverTheOnesBelowIt()
     {
-        using var game = new Installation();
-        game.ReplaceTable("ConfigFiles/Settings.json", """{"hintPrice":1,"hintBoardPrice":1,"hintWordPrice":1}""");
-        game.Write(SaveStore.DefaultFile, """{"settings_hintBoardPrice":2,"settings_hintWordPrice":2,"settings_adsEnabled":2}""");
-        game.SetRemote("""{"settings_hintWordPrice":"3"}""");
+        using var content = new ContentCopy();
+        content.Replace("ConfigFiles/Settings.json", """{"hintPrice":1,"hintBoardPrice":1,"hintWordPrice":1}""");
+        var saves = NewPlayer.WithSetting("hintBoardPrice", 2).WithSetting("hintWordPrice", 2).WithSetting("adsEnabled", 2);
 
-        var settings = game.Start().Settings;
+        using var game = StartGame(saves.WithRemote("""{"settings_hintWordPrice":"3"}"""), content.Options);
 
+        var settings = game.Settings;
         Assert.Equal([500, 1, 2, 3], [settings.freeCoinsAmount, settings.hintPrice, settings.hintBoardPrice, settings.hintWordPrice]);
         Assert.False(settings.AdsEnabled);
         Assert.Equal(66, game.Stage.Saves.Keys().Count(key => key.StartsWith("settings_")));
@@ -21,16 +23,14 @@ public class SettingsTests
     [Theory]
     [InlineData("sv", null, "se")]
     [InlineData("ca", null, "es")]
-    [InlineData("se", null, "en")]
+    [InlineData("ja", null, "en")]
     [InlineData("fr", "pl", "pl")]
     [InlineData("fr", "../ConfigFiles/x", "fr")]
     public void TheLanguageIsTheStoredOneIfItIsOursAndElseTheSystems(string system, string? stored, string expected)
     {
-        using var game = new Installation { Device = new() { Language = system } };
-        if (stored != null)
-            game.Write(SaveStore.DefaultFile, $$"""{"settings_language":"{{stored}}"}""");
+        using var game = StartGame(stored == null ? NewPlayer : NewPlayer.InLanguage(stored), new() { Language = system });
 
-        Assert.Equal(expected, game.Start().Settings.language);
+        Assert.Equal(expected, game.Settings.language);
     }
 
     [Theory]
@@ -38,19 +38,14 @@ public class SettingsTests
     [InlineData(35, 10)]
     public void TheOlderFileIsStoredWhateverItsVersionAndThenDeleted(int version, int expectedHintPrice)
     {
-        using var game = new Installation().Start();
-        game.Settings.Language = "de";
-        game.Settings.HintPrice = 10;
-        game.Stage.Saves.DeleteKey("settings_settingsVersion");
-        game.Stage.Saves.DeleteKey("settings_hintWordPrice");
-        game.Write("conf.dat", $$"""{"settingsVersion":{{version}},"language":"it","hintPrice":90,"hintWordPrice":333}""");
-        game.Write("Backup/conf.dat", "{}");
-
-        game.Start();
+        using var game = StartGame(Saves.AtLevel(2).InLanguage("de").WithSetting("hintPrice", 10)
+            .WithFile("conf.dat", $$"""{"settingsVersion":{{version}},"language":"it","hintPrice":90,"hintWordPrice":333}""")
+            .WithFile("Backup/conf.dat", "{}"));
 
         Assert.Equal(version < 35, GameManager.Instance.IsSettingsUpdate);
         Assert.False(File.Exists(game.PathOf("conf.dat")) || File.Exists(game.PathOf("Backup/conf.dat")));
-        var settings = game.Start().Settings;
+        game.Restart();
+        var settings = game.Settings;
         Assert.Equal(("de", expectedHintPrice, 333), (settings.language, settings.hintPrice, settings.hintWordPrice));
     }
 
@@ -59,26 +54,22 @@ public class SettingsTests
     [InlineData("nonsense", 75, "Error:SettingsFromMemory:1:Normal", "Error:SettingsFromMemory:1:Backup")]
     public void ABrokenOlderFileGivesWayToItsBackupAndThenToTheTable(string backup, int expectedHintPrice, params string[] reports)
     {
-        using var game = new Installation();
-        game.Write("conf.dat", "{");
-        game.Write("Backup/conf.dat", backup);
+        using var game = StartGame(NewPlayer.WithFile("conf.dat", "{").WithFile("Backup/conf.dat", backup));
 
-        Assert.Equal(expectedHintPrice, game.Start().Settings.hintPrice);
-        game.ExpectFailures(reports);
+        Assert.Equal(expectedHintPrice, game.Settings.hintPrice);
+        game.AssertFailures(reports);
     }
 
     [Fact]
     public void EditingTheRemoteFileChangesAndStoresSettingsWhileTheGameRuns()
     {
-        using var game = new Installation();
-        game.SetRemote("{ half writ");
-        game.Start();
+        using var game = StartGame(NewPlayer.WithRemote("{ half writ"));
         var notified = new List<int>();
         game.Settings.OnNotificationChanged += notified.Add;
 
         foreach (var hintPrice in new[] { 80, 90 })
         {
-            game.SetRemote($$"""
+            game.WriteFile("Services/remote-config.json", $$"""
                 { "settings_hintPrice": "{{hintPrice}}", "settings_notification": "0", "settings_hintWordPrice": "",
                   "settings_bannersAdsEnabled": "false", "settings_language": "de", "idtest_colours": "B", "other": "1" }
                 """);
@@ -93,27 +84,25 @@ public class SettingsTests
     [Fact]
     public void ARemoteNumberThatDoesNotParseEndsThePass()
     {
-        using var game = new Installation();
-        game.SetRemote("""{"settings_hintPrice":"1","settings_rewardMultiplierLowTierMin":"0,5","settings_hintWordPrice":"1"}""");
+        using var game = StartGame();
 
-        var settings = game.Start().Settings;
+        game.SetRemote(("settings_hintPrice", "1"), ("settings_rewardMultiplierLowTierMin", "0,5"), ("settings_hintWordPrice", "1"));
 
+        var settings = game.Settings;
         Assert.Equal((1, 0.75f, 200), (settings.hintPrice, settings.rewardMultiplierLowTierMin, settings.hintWordPrice));
-        game.ExpectFailures("Exception:SettingsUpdateValuesServer");
+        game.AssertFailures("Exception:SettingsUpdateValuesServer");
     }
 
     [Fact]
     public void WithoutTheRemoteServiceNothingIsFetchedAndTheAppBackendHearsNothing()
     {
-        using var game = new Installation();
-        game.SetRemote("""{"settings_hintPrice":"1"}""");
-        game.Boot();
+        using var game = Playtest.Boot(NewPlayer.WithRemote("""{"settings_hintPrice":"1"}"""));
         ((FileRemoteConfig)game.Services.RemoteConfig).Status = DependencyStatus.UnavailableUpdaterequired;
 
-        game.Wait(2);
+        game.Loaded();
         AnalyticsManager.Instance.submitAdEvent("Banner", "click");
 
-        game.ExpectFailures("Error:Server:UnavailableUpdaterequired");
+        game.AssertFailures("Error:Server:UnavailableUpdaterequired");
         Assert.Equal(75, game.Settings.hintPrice);
         Assert.DoesNotContain(game.Journal, entry => entry.Backend == "app");
     }

@@ -1,3 +1,5 @@
+using static Findgrid.Tests.Foundation.FoundationPlay;
+
 namespace Findgrid.Tests.Foundation;
 
 public class SoundTests
@@ -7,7 +9,7 @@ public class SoundTests
     [Fact]
     public void ADragClimbsTheScaleStepsBackWithALetterAndStandsStillWhileMuted()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         game.Stage.Mixer.Played.Clear();
 
         Action[] steps =
@@ -26,7 +28,7 @@ public class SoundTests
     [Fact]
     public void CoinsRingForWholeSecondsOrUntilTheScreenChanges()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
 
         Sound.OnCoins(1.2f);
         game.Wait(1.8f);

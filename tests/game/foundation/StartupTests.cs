@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Findgrid.Tests.Foundation.FoundationPlay;
 
 namespace Findgrid.Tests.Foundation;
 
@@ -7,38 +8,39 @@ public class StartupTests
     [Fact]
     public void AStartGoesThroughTheThreeScenes()
     {
-        using var game = new Installation();
+        using var game = Playtest.Boot(NewPlayer);
         var scenes = new List<string>();
 
-        game.Boot();
-        for (var frame = 0; frame < 20; frame++)
+        for (var frame = 0; frame < 120; frame++)
         {
-            game.Wait(0.1f);
+            game.Step();
             scenes.Add(game.Stage.Scene!.Name);
         }
 
         Assert.Equal(["First", "Initial", "Main"], scenes.Distinct());
-        Assert.InRange(scenes.IndexOf("Initial"), 5, 8);
+        Assert.InRange(scenes.IndexOf("Initial"), 30, 34);
     }
 
     [Theory]
     [InlineData("ConfigFiles/Settings", null, "Exception:LoadSettings", "Error:GameSettingsNull")]
     [InlineData("ConfigFiles/Settings", """{"hintPrice":""", "Exception:LoadSettings", "Error:GameSettingsNull")]
+    [InlineData("ConfigFiles/Packs_v1", "[", "Exception:LoadPacks")]
     [InlineData("Locale/Localization_en", null, "Exception:LoadLocalization")]
     [InlineData("Locale/Localization_en", "{}", "Exception:LoadLocalization")]
     [InlineData("Locale/Localization_en", """{"Info":[{"key":"a"},{"key":"a"}]}""", "Exception:LoadLocalization")]
     public void ABrokenTableEndsTheGameByNameAndLeavesTheSavesAlone(string table, string? text, params string[] reports)
     {
-        using var game = new Installation().Start();
-        game.Stage.Saves.Flush();
+        using var content = new ContentCopy();
+        using var game = StartGame(options: content.Options);
+        game.Quit();
         var saves = ReadSaves();
-        game.ReplaceTable(table + ".json", text);
+        content.Replace(table + ".json", text);
 
-        game.Start();
+        game.Launch();
+        game.Loaded().Quit();
 
         Assert.Contains(table, game.Stage.Failure);
-        game.ExpectFailures(reports);
-        game.Boot();
+        game.AssertFailures(reports);
         Assert.Equal(saves, ReadSaves());
 
         string[] ReadSaves() => [.. Directory.GetFiles(game.PathOf("")).Order().Select(File.ReadAllText)];
@@ -47,12 +49,12 @@ public class StartupTests
     [Fact]
     public void AnExceptionThatEscapesIsReported()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
 
         game.Stage.Post(() => throw new InvalidOperationException("Can't: né (2)!"));
         game.Wait(0.1f);
 
-        game.ExpectFailures("Exception:Post:Cant n (2)!");
+        game.AssertFailures("Exception:Post:Cant n (2)!");
     }
 
     [Theory]
@@ -61,12 +63,11 @@ public class StartupTests
     [InlineData("th-TH")]
     public void NumbersAndDatesAreTheSameInEveryCulture(string culture)
     {
-        using var game = new Installation();
-        game.SetRemote("""{"settings_rewardMultiplierHighTierMax":"4.25","settings_interstitialStaticAdsEnabled":"TRUE"}""");
-        game.Boot();
+        using var game = Playtest.Boot(NewPlayer);
+        game.SetRemote(("settings_rewardMultiplierHighTierMax", "4.25"), ("settings_interstitialStaticAdsEnabled", "TRUE"));
         CultureInfo.CurrentCulture = new CultureInfo(culture);
 
-        game.Wait(2);
+        game.Loaded();
 
         Assert.Equal("4.25", game.Stored("settings_rewardMultiplierHighTierMax"));
         Assert.Equal("1", game.Stored("settings_interstitialStaticAdsEnabled"));

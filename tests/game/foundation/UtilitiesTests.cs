@@ -1,4 +1,5 @@
 using MimeKit;
+using static Findgrid.Tests.Foundation.FoundationPlay;
 
 namespace Findgrid.Tests.Foundation;
 
@@ -16,22 +17,22 @@ public class UtilitiesTests
     [Fact]
     public void TextsThatMeanNothingAreReportedAndFallBack()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
 
         Assert.Equal(GameManager.RewardType.none, Utilities.ConvertStringToRewardType(""));
         Assert.Equal(Clock.LocalNow, Utilities.ConvertStringToDate("", isUTCNow: true));
-        game.ExpectFailures();
+        game.AssertFailures();
 
         Assert.False(Utilities.ConvertToBoolean("yes"));
         Assert.Equal(GameManager.RewardType.none, Utilities.ConvertStringToRewardType("7"));
         Assert.Equal(DateTime.MinValue, Utilities.ConvertStringToDate("2030050607080"));
-        game.ExpectFailures("Exception:ConvertToBool:yes", "Exception:ConvertReward", "Error:DateToString:Error");
+        game.AssertFailures("Exception:ConvertToBool:yes", "Exception:ConvertReward", "Error:DateToString:Error");
     }
 
     [Fact]
     public void AShuffleDrawsFromTheEndWithAGeneratorMadeOnDemand()
     {
-        using var game = new Installation().Start();
+        using var game = StartGame();
         (GameManager.Instance.LevelRnd, GameManager.Instance.LevelRndSeed) = (null!, 7);
         var twin = new SeededRandom(7);
         List<int> shuffled = [0, 1, 2, 3], byHand = [0, 1, 2, 3];
@@ -50,13 +51,13 @@ public class UtilitiesTests
     public void WithoutAServerSupportMailIsReportedAndKeptForTheRightMailbox()
     {
         var build = new BuildValues { SupportMailbox = "help@example.com", FeedbackMailbox = "ideas@example.com" };
-        using var game = new Installation { Build = build }.Start();
+        using var game = StartGame(options: new() { Build = build });
 
         Utilities.SendEmailFromApp("Findgrid support", "hi", "");
         Utilities.SendEmailFromApp("Findgrid feedback", "Lovely", "me@example.com");
         game.Wait(0.1f);
 
-        game.ExpectFailures("Exception:SendEmail");
+        game.AssertFailures("Exception:SendEmail");
         var mail = MimeMessage.Load(Assert.Single(Directory.GetFiles(game.PathOf("Services/outbox"))));
         Assert.Equal("ideas@example.com", mail.To.ToString());
         Assert.StartsWith(
@@ -69,7 +70,7 @@ public class UtilitiesTests
     public void AStorePageLinkNamesTheGameThatSentThePlayer()
     {
         var build = new BuildValues { Products = { ["fg"] = "com.zarvo.findgrid", ["sw"] = "com.zarvo.swirl" } };
-        using var game = new Installation { Build = build }.Start();
+        using var game = StartGame(options: new() { Build = build });
         var opened = "";
         ((SystemWeb)game.Services.Web).Opened += link => opened = link;
 
