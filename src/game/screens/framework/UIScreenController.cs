@@ -30,7 +30,8 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
         ThemeManagerController.Instance.OnThemeChanged += OnSetupBackgroundColor;
 
         ShowFirstScreen();
-        uiStart?.ScaleTo(0, StartOverlayExit).Delayed(StartOverlayDelay).OnDone(uiStart.Destroy);
+        uiStart?.FadeTo(0, StartOverlayExit).Delayed(StartOverlayDelay);
+        uiStart?.ScaleTo(0, StartOverlayExit).Eased(Ease.InBack).Delayed(StartOverlayDelay).OnDone(uiStart.Destroy);
         Run(Game.OnContinueLoadingAfterScreenLoaded());
         ReportLoading("ScreenControllerShowUIScene");
 

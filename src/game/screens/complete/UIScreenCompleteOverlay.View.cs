@@ -1,0 +1,54 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class UIScreenCompleteOverlay
+{
+    private const float PrizeSize = 124, ButtonsHeight = 320;
+
+    private readonly LevelCompleteScreenThemeManager colors = new() { screenType = ThemeManagerController.ThemeItem.LevelCompleteScreen };
+
+    private Label levelTitleText = null!;
+    private Node backgroundImageReward = null!, backgroundDoubleButtonsRewardPanel = null!, panelContinue = null!, potAdsButton = null!;
+
+    public static Node Build()
+    {
+        var screen = new UIScreenCompleteOverlay();
+        return Kit.Screen(screen, UIScreenController.CompleteScreenId, screen.Layers()).With(screen.colors);
+    }
+
+    private static Node Trophy() => Box(
+        Kit.Rays(2000, Color.White.WithAlpha(0.16f), degreesPerSecond: 0),
+        Kit.Glow(620, Palette.Of(Role.Reward).Top.WithAlpha(0.4f)),
+        Kit.Particles(Bursts.Confetti).Sized(400, 100),
+        Kit.Illustration("trophy", 320).PoppingIn(0.1f)).High(330);
+
+    /// <summary>A video that doubles a reward, over the button that takes it as it is.</summary>
+    private static Node Choice(Node video, Node decline) => Box(
+        video.At(Anchor.Top, 0, -100).PoppingIn(),
+        decline.Sized(500, 128).At(Anchor.Top, 0, -270).PoppingIn(0.1f)).Sized(860, ButtonsHeight);
+
+    private Node[] Layers()
+    {
+        var room = new Insets(Top: Kit.TopBarHeight, Bottom: 70);
+        var summary = Column(38,
+            Trophy(),
+            Column(0,
+                Kit.Label(out levelTitleText, TextStyle.Hero.Light).Out(out colors.screenCompleteScreenLevelText),
+                Kit.Text("txt_well_done", TextStyle.Title.Light with { Size = 56 }).Out(out colors.screenCompleteScreenCompleteText))
+                .Padded(new Insets(Bottom: 16)),
+            PackCard().PoppingIn(0.15f),
+            CaratsCard().PoppingIn(0.25f),
+            PotCard().PoppingIn(0.35f),
+            Choice(
+                VideoAdsButton.Build("potLevelComplete", "txt_double_it").As(out potAdsButton),
+                Kit.Button(Role.Go, "txt_continue", OnContinueButtonClicked).As(out panelContinue)));
+
+        return
+        [
+            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()),
+            summary.Wide(960).At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room)),
+            Kit.Shape(Sprite.Solid, Palette.Curtain.WithAlpha(1)).With(new WindowFiller()).As(out backgroundImageReward),
+            Choice(VideoAdsButton.Build("levelCompleteReward", "txt_double_it"), Kit.Button(Role.Go, "txt_collect", OnCollectRewardsClicked))
+                .At(0, -490).As(out backgroundDoubleButtonsRewardPanel),
+        ];
+    }
+}
