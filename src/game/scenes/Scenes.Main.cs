@@ -1,7 +1,19 @@
-// TODO surface
 namespace Zarvo.Findgrid;
 
 public static partial class Scenes
 {
-    private static Node Main() => Box();
+    // Screens and popups all start before the screen manager does, which then puts them away and shows the first.
+    private static Node Main() => UIScreenController.Build(
+        screens:
+        [
+            UIScreenMain.Build(),
+            UIScreenMap.Build(),
+            UIScreenGame.Build(),
+            UIScreenCompleteOverlay.Build(),
+        ],
+        popups:
+        [
+            TutorialPopUp.Build(),
+        ],
+        startOverlay: LoadingScreen(almostDone: true));
 }
