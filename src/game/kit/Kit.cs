@@ -13,9 +13,10 @@ public static partial class Kit
     public const float TopBarHeight = 170;
 
     /// <summary>Hands the first component of a type at or below a node out to a field.</summary>
-    public static Node Out<T>(this Node node, out T component) where T : class
+    public static Node Out<T>(this Node node, out T component) where T : class?
     {
-        component = node.Find<T>() ?? throw new InvalidOperationException($"\"{node.Name}\" holds no {typeof(T).Name}.");
+        component = node.FindAll<Component>().OfType<T>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"\"{node.Name}\" holds no {typeof(T).Name}.");
         return node;
     }
 

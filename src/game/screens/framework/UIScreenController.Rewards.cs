@@ -71,7 +71,7 @@ public sealed partial class UIScreenController
     {
         int pulses = MathF.Ceiling(duration / PulseSeconds) >= FewestPulses ? (int)MathF.Ceiling(duration / 0.4f) : FewestPulses;
         CoinCounter.KillTweens();
-        CoinCounter.Scaled(0.9f).ScaleTo(1, PulseSeconds).Loop(pulses, Looping.Yoyo)
+        CoinCounter.Scaled(0.9f).ScaleTo(1, PulseSeconds).Loop(pulses, Looping.BackAndForth)
             .OnDone(() => CoinCounter.ScaleTo(1, PulseSeconds)); // An even number of laps ends on the small size.
     }
 

@@ -65,7 +65,7 @@ public sealed partial class UIScreenController
     }
 
     private Node Counter(ScreenControllerThemeManager applier) => Box(
-            Box(new Image(Sprite.Capsule), out applier.coinsButtonBackground).Fill(new Insets(40, 8, 0, 8)),
+            Kit.Shape(Sprite.Capsule, Palette.Shade).Out(out applier.coinsButtonBackground).Fill(new Insets(40, 8, 0, 8)),
             Kit.Picture("img_coin", 96).Docked(Anchor.Left),
             Kit.Label(out hardCurrencyBalanceText, TextStyle.Number.Light with { Size = 48 }, "0").Out(out applier.coinsButtonText)
                 .Fill(new Insets(Left: 100, Right: 82)),
