@@ -9,11 +9,13 @@ public sealed class CatalogueTests : IDisposable
         core.Table("ConfigFiles/Packs_v1.json",
             JsonHelper.ToJson([Pack(1, 1, 2), Pack(1, 7, 7), Pack(2, 3, 4), Pack(3, 5, 5), Pack(999, 6, 6)]));
         core.Table("ConfigFiles/Levels_v1_0.json", JsonHelper.ToJson([Level(1000, 1), Level(1001, 2), Level(2000, 3)]));
-        core.Table("ConfigFiles/Levels_v1_1.json", JsonHelper.ToJson([Level(7000, 3), Level(2001, 4), Level(3000, 5), Level(999000, 6)]));
+        core.Table("ConfigFiles/Levels_v1_1.json",
+            JsonHelper.ToJson([Level(7000, 3), Level(2001, 4), Level(3000, 5), Level(999000, 6)]));
         core.Table("ConfigFiles/Levels_v1_3.json", JsonHelper.ToJson([Level(4000, 8)]));
         core.Table("DictionariesBoard/Dictionary_Word_en.txt", "1,cat");
 
-        static Pack Pack(int id, int first, int last) => new() { packID = id, minLevelByGlobalNumber = first, maxLevelByGlobalNumber = last };
+        static Pack Pack(int id, int first, int last) =>
+            new() { packID = id, minLevelByGlobalNumber = first, maxLevelByGlobalNumber = last };
         static Level Level(int id, int position) => new() { levelID = id, levelGlobalPosition = position };
     }
 
@@ -80,7 +82,8 @@ public sealed class CatalogueTests : IDisposable
         var milestones = MetaRewardsController.LoadMetaRewards();
 
         Assert.Equal(next, milestones.currentMetaReward?.rewardID);
-        Assert.Equal((from, to), (milestones.getPreviousConditionAmountByMetaReward(null), milestones.getConditionAmountByMetaReward(null)));
+        Assert.Equal((from, to),
+            (milestones.getPreviousConditionAmountByMetaReward(null), milestones.getConditionAmountByMetaReward(null)));
         for (int given = 0; given < 4; given++)
             milestones.onGiveMetaReward();
         Assert.Equal(["a", "b", "c"], milestones.metaRewardsGiven.Select(milestone => milestone.rewardID));

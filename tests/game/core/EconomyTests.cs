@@ -31,18 +31,21 @@ public sealed class EconomyTests : IDisposable
     [Fact]
     public void APurchaseIsGrantedEvenWhenItIsNoLongerOnOffer()
     {
-        var pack = Manager.storeInfoPacks.StorePacks.First(pack => pack is { active: false, hardCurrency: > 0, hintWordAmount: > 0 });
+        var pack =
+            Manager.storeInfoPacks.StorePacks.First(pack => pack is { active: false, hardCurrency: > 0, hintWordAmount: > 0 });
         Manager.GameStore.OnProductPurchased!(pack.storeSKU);
         Manager.GameStore.OnProductPurchased!("no_such_product");
 
-        Assert.Equal((100 + pack.hardCurrency, pack.hintAmount, pack.hintBoardAmount, pack.hintWordAmount, pack.hammersAmount), Balances);
+        Assert.Equal((100 + pack.hardCurrency, pack.hintAmount, pack.hintBoardAmount, pack.hintWordAmount, pack.hammersAmount),
+            Balances);
         Assert.Equal((1, 0), (Player.numOfPurchases, Player.sessionSincePaid));
     }
 
     [Fact]
     public void UpgradesLastAndHammersAreNotCountedAsAPurchase()
     {
-        var packs = Manager.storeInfoPacks.StorePacks.FindAll(pack => pack.active && (pack.IsAds || pack.IsHiddenCoins || pack.IsWordPot || pack.IsHammers));
+        var packs = Manager.storeInfoPacks.StorePacks.FindAll(pack => pack.active
+            && (pack.IsAds || pack.IsHiddenCoins || pack.IsWordPot || pack.IsHammers));
         packs.ForEach(pack => Manager.OnProductPurchased(pack.storeSKU));
         game.KillAndRelaunch();
 
@@ -50,7 +53,8 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(10 + capacities.Sum(pack => pack.extraAmount), Manager.GetHiddenCoinsPotCapacity());
         Assert.Equal(capacities.Select(pack => pack.storeSKU), Player.hiddenCoinsPotCapacityIDs.Split(';'));
         Assert.Equal((false, false, 3), (Player.bannerAds, Player.staticAds, Player.wordPotMultiplier));
-        Assert.Equal((packs.Single(pack => pack.IsHammers).hammersAmount, packs.Count - 1), (Balances.Hammers, Player.numOfPurchases));
+        Assert.Equal((packs.Single(pack => pack.IsHammers).hammersAmount, packs.Count - 1),
+            (Balances.Hammers, Player.numOfPurchases));
     }
 
     [Theory]
@@ -90,7 +94,8 @@ public sealed class EconomyTests : IDisposable
         Manager.OnAwardDailyReward(game.Stage.Canvas, RewardType.coins, 25, 1, hourly: false);
         Manager.OnAwardDailyReward(game.Stage.Canvas, RewardType.hint, 1, 1, hourly: true);
 
-        Assert.Equal((Clock.UtcNow.Date.AddDays(1), Clock.UtcNow.AddHours(1)), (Player.nextDailyRewardAt, Player.nextHourlyDailyRewardAt));
+        Assert.Equal((Clock.UtcNow.Date.AddDays(1), Clock.UtcNow.AddHours(1)),
+            (Player.nextDailyRewardAt, Player.nextHourlyDailyRewardAt));
         Assert.Equal(["coins_25"], Player.DailyRewardGetGivenRewards());
         Assert.Equal((125, 1, 0, 0, 0), Balances);
     }
@@ -113,6 +118,7 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal((25, 2, shown + 2), (Balances.Coins, Player.numOfPowerUpsUsed, LettersShown()));
 
         static int LettersShown() =>
-            Manager.GameProgression.GetBoardStateOfLevel(Manager.Levels[16].levelID)!.wordLettersRevealed.Sum(word => word.Count(shown => shown));
+            Manager.GameProgression.GetBoardStateOfLevel(Manager.Levels[16].levelID)!.wordLettersRevealed.Sum(word =>
+                word.Count(shown => shown));
     }
 }

@@ -25,7 +25,8 @@ public sealed class LevelFlowTests
 
         int played = Manager.PlayerInfo.numOfBoardsPlayed;
         Manager.RestartBoard(false);
-        Assert.Equal((letters, false, true, 1), (new string(Board.tileLetters), Board.foundWords[0], Board.doublePot, Board.potWords.Count));
+        Assert.Equal((letters, false, true, 1),
+            (new string(Board.tileLetters), Board.foundWords[0], Board.doublePot, Board.potWords.Count));
         Assert.Equal(played, Manager.PlayerInfo.numOfBoardsPlayed);
 
         Manager.regenerateLevels = true;
@@ -36,7 +37,8 @@ public sealed class LevelFlowTests
     [Fact]
     public void AnUnsolvableBoardIsReplacedOnceEvenWithoutItsGeneratedCopy()
     {
-        var broken = new BoardState { wordBoardId = "01004", wordBoardWidth = 1, wordBoardHeight = 1, tileLetters = ['A'], words = ["CAT"] };
+        var broken = new BoardState { wordBoardId = "01004", wordBoardWidth = 1, wordBoardHeight = 1, tileLetters = ['A'],
+            words = ["CAT"] };
         using var game = Playtest.Start(Saves.AtLevel(5).With("01004", broken, "curr.es3"));
 
         Assert.True(Manager.StartLevel(1004, reset: true) && Manager.StartLevel(1004, reset: true));
@@ -58,7 +60,8 @@ public sealed class LevelFlowTests
         game.WaitUntil(() => Manager.CurrentLevel()!.levelGlobalPosition == 16 && game.Screen == GameScreenId);
         game.Settle();
         Manager.BoardComplete();
-        Assert.Equal((1000 + Manager.Levels[16].metaPoints, 1), (Manager.PlayerInfo.caratsBalance, Manager.MetaRewardsInfo.metaRewardsGiven.Count));
+        Assert.Equal((1000 + Manager.Levels[16].metaPoints, 1),
+            (Manager.PlayerInfo.caratsBalance, Manager.MetaRewardsInfo.metaRewardsGiven.Count));
 
         game.KillAndRelaunch();
         Assert.Equal(17, Manager.CurrentLevel()!.levelGlobalPosition);
@@ -109,7 +112,8 @@ public sealed class LevelFlowTests
         Assert.Equal(("999000", false), (Board.wordBoardId, Board.doublePot));
 
         Manager.BoardComplete();
-        Assert.Equal((Clock.UtcNow.AddHours(1), 15), (Manager.PlayerInfo.nextHourlyPuzzleAt, Manager.GameProgression.numberOfBoardsComplete()));
+        Assert.Equal((Clock.UtcNow.AddHours(1), 15),
+            (Manager.PlayerInfo.nextHourlyPuzzleAt, Manager.GameProgression.numberOfBoardsComplete()));
         Assert.False(game.Stage.Saves.FileExists("hour.es3"));
         Manager.StartHourlyPuzzle();
         Assert.Equal("999001", Board.wordBoardId);

@@ -6,7 +6,8 @@ public sealed class OlderSaveTests
     {
         ["pla.dat"] = """
             {"playerID":"veteran","hardCurrencyBalance":1234,"currentHintsWord":7,"numOfSession":40,"mainTutorialCompleted":true,
-             "bannerAds":false,"lastPackRewardGiven":85,"installDateString":"20190203040506","dailyRewardGivenRewardsString":"coins_25;hint_1",
+             "bannerAds":false,"lastPackRewardGiven":85,"installDateString":"20190203040506",
+             "dailyRewardGivenRewardsString":"coins_25;hint_1",
              "nextHourlyPuzzleAtString":"20260310100000","activeHourlyPuzzleIndex":2}
             """,
         ["prog_0.dat"] = """{"completedBoards":["01000","01001","01001"],"usedWordsInLevel":["CAT"],"usedWordsInPot":["THE"]}""",
@@ -25,7 +26,8 @@ public sealed class OlderSaveTests
         bool damaged = condition.StartsWith("damaged");
         var saves = OlderFolder.Aggregate(Saves.None, (folder, file) => folder.WithFile("Backup/" + file.Key, file.Value));
         if (!condition.StartsWith("cut"))
-            saves = OlderFolder.Aggregate(saves, (folder, file) => folder.WithFile(file.Key, damaged ? file.Value[..20] : file.Value));
+            saves = OlderFolder.Aggregate(saves,
+                (folder, file) => folder.WithFile(file.Key, damaged ? file.Value[..20] : file.Value));
         using var game = Playtest.Start(saves);
 
         Assert.Equal(damaged ? OlderFolder.Count : 0, game.Failures.Count(failure => failure.Contains(":Normal:")));
@@ -54,7 +56,8 @@ public sealed class OlderSaveTests
         using var game = Playtest.Start(
             OlderFolder.Aggregate(Saves.AtLevel(16).WithCoins(9000), (folder, file) => folder.WithFile(file.Key, file.Value)));
 
-        Assert.Equal((9000, 16), (GameManager.Instance.PlayerInfo.hardCurrencyBalance, GameManager.Instance.CurrentLevel()!.levelGlobalPosition));
+        Assert.Equal((9000, 16),
+            (GameManager.Instance.PlayerInfo.hardCurrencyBalance, GameManager.Instance.CurrentLevel()!.levelGlobalPosition));
         Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.dat", SearchOption.AllDirectories));
     }
 
@@ -72,8 +75,10 @@ public sealed class OlderSaveTests
     private static void AssertConverted(Playtest game)
     {
         var (player, progression) = (GameManager.Instance.PlayerInfo, GameManager.Instance.GameProgression);
-        Assert.Equal(("veteran", 1234, 7, false), (player.playerID, player.hardCurrencyBalance, player.currentHintsWord, player.bannerAds));
-        Assert.Equal((85, 2, new DateTime(2019, 2, 3, 4, 5, 6)), (player.lastPackRewardGiven, player.activeHourlyPuzzleIndex, player.installDate));
+        Assert.Equal(("veteran", 1234, 7, false),
+            (player.playerID, player.hardCurrencyBalance, player.currentHintsWord, player.bannerAds));
+        Assert.Equal((85, 2, new DateTime(2019, 2, 3, 4, 5, 6)),
+            (player.lastPackRewardGiven, player.activeHourlyPuzzleIndex, player.installDate));
         Assert.Equal(["coins_25", "hint_1"], player.dailyRewardGivenRewards);
         Assert.Equal((2, 1002), (progression.numberOfBoardsComplete(), progression.GetNextLevelIDInProgression()));
         Assert.Equal(["CAT"], GameManager.Instance.GameVocabulary.getListOfUsedWordsInLevel());
@@ -95,7 +100,8 @@ public sealed class OlderSaveTests
         {"wordBoardId":"{{id}}","boardImageID":"farm","wordBoardHeight":3,"wordBoardWidth":3,"words":["CAT","CXO"],
          "foundWords":[{{(found ? "true" : "false")}},false],"potWords":[],"doublePot":false,
          "tileLetters":["C","A","T","X","X","X","O","X","X"],
-         "tileWordIndex":["0,1",0,"0",null,null,null,"1",null,null],"tileCharPositionInWord":["0,0","1","2",null,null,null,"2",null,null],
+         "tileWordIndex":["0,1",0,"0",null,null,null,"1",null,null],
+         "tileCharPositionInWord":["0,0","1","2",null,null,null,"2",null,null],
          "wordLettersRevealed":["True,false,FALSE","False,False,False"],"hiddenCoinsFound":1,"comboCoinsGiven":3}
         """;
 }

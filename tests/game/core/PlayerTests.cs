@@ -8,9 +8,11 @@ public sealed class PlayerTests
     public void ANewPlayerIsLoadedStepByStepAndIsNewOnlyOnce()
     {
         using var game = Playtest.Start();
-        string[] steps = ["Settings", "Player", "Store", "Packs", "Progression", "Localization", "Screen", "StoreSetup", "Notifications", "Everything"];
+        string[] steps = ["Settings", "Player", "Store", "Packs", "Progression", "Localization", "Screen", "StoreSetup",
+            "Notifications", "Everything"];
         Assert.Equal(steps.Select(step => $"Initial:Loading:{step}Loaded"), game.Events.Where(name => name.EndsWith("Loaded")));
-        Assert.Equal((true, 2, 0, false), (GameManager.Instance.IsNewPlayer, Player.numOfSession, Player.sessionSincePaid, Player.isNewDay));
+        Assert.Equal((true, 2, 0, false),
+            (GameManager.Instance.IsNewPlayer, Player.numOfSession, Player.sessionSincePaid, Player.isNewDay));
         Assert.Equal(19, Player.PropiertiesToString().Split(" - ").Length);
 
         game.KillAndRelaunch();
@@ -23,7 +25,8 @@ public sealed class PlayerTests
         using var core = new CoreBench();
         foreach (var property in typeof(Player).GetProperties().Where(property => property.CanWrite))
         {
-            object value = property.GetValue(Player) switch { bool flag => !flag, int => 77, string => "text", _ => new DateTime(2031, 1, 2) };
+            object value = property.GetValue(Player) switch { bool flag => !flag, int => 77, string => "text",
+                _ => new DateTime(2031, 1, 2) };
             property.SetValue(Player, value);
 
             string field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
@@ -39,7 +42,8 @@ public sealed class PlayerTests
     [InlineData(2, true, false)]
     public void TheDailyCountersStartOverWithTheDay(int daysAway, bool isNewDay, bool daysInRow)
     {
-        using var game = Playtest.Start(Saves.AtLevel(16).WithPlayer("dailyRewardGivenRewards", Enumerable.Repeat("coins_25", 16).ToList()));
+        using var game =
+            Playtest.Start(Saves.AtLevel(16).WithPlayer("dailyRewardGivenRewards", Enumerable.Repeat("coins_25", 16).ToList()));
         (Player.VideoAdsHardCurrencyShownToday, Player.NumOfBoardsPlayedToday) = (3, 3);
         Player.NextHourlyPuzzleAt = Clock.UtcNow.AddHours(1);
 

@@ -76,7 +76,8 @@ public sealed class RewardRollTests : IDisposable
     [InlineData(RewardType.coins, 80, 5, 30, 85, 125, 0.75)]
     [InlineData(RewardType.coins, 85, 5, 30, 40, 70, 0)]
     [InlineData(RewardType.hint, 1, 5, 30, 40, 70, 0)]
-    public void DecoysAreOfOtherSizesThanTheRealReward(RewardType type, int amount, int low1, int high1, int low2, int high2, double odds)
+    public void DecoysAreOfOtherSizesThanTheRealReward(RewardType type, int amount, int low1, int high1, int low2, int high2,
+        double odds)
     {
         var dice = new SeededRandom(3);
         var rolls = new RewardRolls(core.Game.GameSettings, core.Game.PlayerInfo, dice.Next);

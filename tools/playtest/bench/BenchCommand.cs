@@ -16,7 +16,8 @@ internal static class BenchCommand
     {
         var only = new Option<string>("--only") { Description = "Runs only this benchmark." }
             .AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
-        var command = new Command("bench", "Measures the game and prints lines of \"name value unit\". Use a Release build.") { only };
+        var command =
+            new Command("bench", "Measures the game and prints lines of \"name value unit\". Use a Release build.") { only };
         command.SetAction(given =>
         {
             var chosen = Benchmarks.Where(benchmark => given.GetValue(only) is not { } name || name == benchmark.Name);

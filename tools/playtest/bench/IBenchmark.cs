@@ -1,6 +1,6 @@
 namespace Findgrid.Playtesting;
 
-/// <summary>Something that the bench command measures. Each has a file of its own, and a line in <see cref="BenchCommand"/>.</summary>
+/// <summary>Something to measure. Each has a file of its own, and a line in <see cref="BenchCommand"/>.</summary>
 internal interface IBenchmark
 {
     string Name { get; }

@@ -8,11 +8,13 @@ public static partial class FindgridBoardCreator
         && listOfWords.Distinct().Count() == listOfWords.Count
         && CommonCharactersBetweenStrings(listOfWords) <= size;
 
-    public static int CommonCharactersBetweenStrings(IEnumerable<string> listOfWords) => Utilities.CountUniqueLettersInWord(listOfWords);
+    public static int CommonCharactersBetweenStrings(IEnumerable<string> listOfWords) =>
+        Utilities.CountUniqueLettersInWord(listOfWords);
 
     /// <summary>Over the letters that several words hold, the sum of how many words hold each.</summary>
     public static int MaxNumberOfCrossingCharactersBetweenStrings(string[] words) =>
-        words.SelectMany(word => word.Distinct()).CountBy(letter => letter).Select(pair => pair.Value).Where(count => count > 1).Sum();
+        words.SelectMany(word => word.Distinct()).CountBy(letter => letter).Select(pair => pair.Value).Where(count => count > 1)
+            .Sum();
 
     /// <summary>False when the word can be read on the level's grid more than once.</summary>
     public static bool checkIfValid(Level level, char[,] boardAux, string word)

@@ -29,7 +29,8 @@ public sealed partial class WordBoard
             int dir = place.getDir();
             string written = Direction.Written(dir, word);
             if (indexBoardGenerator == words.Length - 1 || boardGenerator(indexBoardGenerator + 1,
-                writeInBoardAux(boardAux, dir % Direction.FirstReversed, place.getPx(), place.getPy(), written, indexBoardGenerator)))
+                writeInBoardAux(boardAux, dir % Direction.FirstReversed, place.getPx(), place.getPy(), written,
+                    indexBoardGenerator)))
             {
                 Write(board, dir, place.getPx(), place.getPy(), written, indexBoardGenerator);
                 globalScore += place.getCrossing();

@@ -40,7 +40,8 @@ public sealed class VocabularyData
         return "";
     }
 
-    public int getIDByWord(string word) => wordDictionary.Where(pair => pair.Value == word).Select(pair => pair.Key).FirstOrDefault(-1);
+    public int getIDByWord(string word) =>
+        wordDictionary.Where(pair => pair.Value == word).Select(pair => pair.Key).FirstOrDefault(-1);
 
     /// <summary>The words of a level, shuffled with the level's generator.</summary>
     public List<string> getListOfWordsForGivenIDs(int levelID, IEnumerable<int> ids)
@@ -59,7 +60,8 @@ public sealed class VocabularyData
         return words;
     }
 
-    public List<string> getListOfWordsForGivenIDs(int levelID, string ids) => getListOfWordsForGivenIDs(levelID, TableText.Numbers(ids));
+    public List<string> getListOfWordsForGivenIDs(int levelID, string ids) =>
+        getListOfWordsForGivenIDs(levelID, TableText.Numbers(ids));
 
     public List<int> getListOfIDsForGivenWords(IEnumerable<string> words)
     {

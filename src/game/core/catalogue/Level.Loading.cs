@@ -8,7 +8,8 @@ public sealed partial class Level
     public static Dictionary<int, Level>? LoadLevels(string fileSuffix)
     {
         List<Level> rows = [];
-        if (!TableText.ReadNumbered(LoadTag, $"ConfigFiles/Levels{fileSuffix}_", json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
+        if (!TableText.ReadNumbered(LoadTag, $"ConfigFiles/Levels{fileSuffix}_",
+            json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
             return null;
 
         string language = GameManager.Instance.GameSettings.language;
@@ -25,7 +26,8 @@ public sealed partial class Level
         int lastListed = 0;
         foreach (string[] columns in TableText.Rows(list))
         {
-            if (columns is not [var position, var wordIDs, var picture, ..] || !levels.TryGetValue(TableText.Number(position), out var level))
+            if (columns is not [var position, var wordIDs, var picture, ..]
+                || !levels.TryGetValue(TableText.Number(position), out var level))
                 continue;
             level.levelWordsIDs = TableText.Numbers(wordIDs);
             level.boardImageID = picture;

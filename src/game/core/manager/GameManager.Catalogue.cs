@@ -26,7 +26,8 @@ public sealed partial class GameManager
     public bool IsCurrentLevelHourly() => IsLevelHourly(GameProgression.currentLevelID);
 
     /// <summary>The levels of a pack that the current language has, in order of play.</summary>
-    public IEnumerable<Level> LevelsOf(Pack? pack) => pack?.Positions().Select(GetLevelInfoByGlobalLevelNumber).OfType<Level>() ?? [];
+    public IEnumerable<Level> LevelsOf(Pack? pack) =>
+        pack?.Positions().Select(GetLevelInfoByGlobalLevelNumber).OfType<Level>() ?? [];
 
     /// <summary>The next level in the order of play, which hourly puzzles are no part of; null after the last.</summary>
     public Level? LevelAfter(Level level) =>
@@ -35,14 +36,16 @@ public sealed partial class GameManager
     public int GetCompletedLevelCount(Pack pack) =>
         GameProgression.CompletedLevelIDs().Count(levelID => Utilities.LevelIDToPackID(levelID) == pack.packID);
 
-    public int GetTotalMetaPointsCount() => GameProgression.CompletedLevelIDs().Sum(levelID => GetLevelInfo(levelID)?.metaPoints ?? 0);
+    public int GetTotalMetaPointsCount() =>
+        GameProgression.CompletedLevelIDs().Sum(levelID => GetLevelInfo(levelID)?.metaPoints ?? 0);
 
     public Level? GetLastLevelForScreenshots() =>
         GetPackInfo(DEBUG_PACK_ID) is { } pack ? GetLevelInfoByGlobalLevelNumber(pack.maxLevelByGlobalNumber) : null;
 
     public void AddLevelForScreenshots(Level level)
     {
-        Packs.TryAdd(DEBUG_PACK_ID, new Pack { packID = DEBUG_PACK_ID, packPosition = 999, reward = 50, minLevelByGlobalNumber = 9900 });
+        Packs.TryAdd(DEBUG_PACK_ID,
+            new Pack { packID = DEBUG_PACK_ID, packPosition = 999, reward = 50, minLevelByGlobalNumber = 9900 });
         Levels.Add(level.levelGlobalPosition, level);
         Packs[DEBUG_PACK_ID].maxLevelByGlobalNumber = level.levelGlobalPosition;
     }
@@ -61,7 +64,8 @@ public sealed partial class GameManager
     {
         if (Levels.Values.Where(level => !IsLevelHourly(level.levelID)).MaxBy(level => level.levelGlobalPosition) is not { } last)
         {
-            ShippedTable.Fail("LoadPackAndLevelDataFromFile", "ConfigFiles/Levels", new InvalidDataException("There are no levels."));
+            ShippedTable.Fail("LoadPackAndLevelDataFromFile", "ConfigFiles/Levels",
+                new InvalidDataException("There are no levels."));
             return false;
         }
 

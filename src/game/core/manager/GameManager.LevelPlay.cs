@@ -15,8 +15,10 @@ public sealed partial class GameManager
         GameVocabulary.setWordUsedInLevel(word, true);
         if (Array.IndexOf(board.words, word) is var wordIndex and >= 0)
             board.foundWords[wordIndex] = true;
+
+        // Should another board be in play by the time the letters land, it is not that one which they complete.
         WordGrid.Instance.FoundWord(word, letterTiles, letterTilesForAnimation, foundAllWords,
-            () => OnWordFoundRelocationFinished(letterTiles, foundAllWords));
+            () => OnWordFoundRelocationFinished(letterTiles, foundAllWords && ActiveBoardState == board));
 
         // The last word is stored by the completion, together with what the level earns.
         if (!foundAllWords)

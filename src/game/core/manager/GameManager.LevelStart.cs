@@ -38,7 +38,7 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Starts the hourly puzzle that the player has reached today; past the pack's end its last level serves again.</summary>
+    /// <summary>Starts the hourly puzzle reached today; past the pack's end, its last level serves again.</summary>
     public bool StartHourlyPuzzle()
     {
         if (GetPackInfo(hourlyPuzzlePackId) is not { } pack)

@@ -24,10 +24,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>Leaves a complete screen: with <paramref name="data"/> for the next level, without it for the map.</summary>
-    public void WaitThenHideCompleteScreen(string screenID, float delay, bool instantAction, object[]? data, Action? onTweenFinished)
+    public void WaitThenHideCompleteScreen(string screenID, float delay, bool instantAction, object[]? data,
+        Action? onTweenFinished)
     {
         if (data is null)
-            After(delay, () => ShowAfterInterstitial("GMWaitThenHideHourlyCompleteScreen", () => ShowMap(instantAction, onTweenFinished)));
+            After(delay,
+                () => ShowAfterInterstitial("GMWaitThenHideHourlyCompleteScreen", () => ShowMap(instantAction, onTweenFinished)));
         else if (OnPrepareNextLevel())
             After(delay, () => ShowGame("GMWaitThenHideCompleteScreen", instantAction, showAds: true, onTweenFinished));
     }

@@ -92,6 +92,7 @@ public sealed partial class Progression
             return null;
         if (Game.IsLevelHourly(levelID))
             return HourlyFile;
-        return Game.GetLevelInfo(levelID) is { } level ? $"lev_{level.levelGlobalPosition / NUMBER_OF_LEVELS_TO_SPLIT_FILE}.es3" : null;
+        return Game.GetLevelInfo(levelID) is { } level
+            ? $"lev_{level.levelGlobalPosition / NUMBER_OF_LEVELS_TO_SPLIT_FILE}.es3" : null;
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class Progression
     }
 
     public static void OldLoadCurrentBoardStatesFromMemory(string path) => ConvertBoards(
-        PersistenceHelper.OnGoingBoardStatesProgressionFileName, path, "CurrentBoardStates", "ProgCurrentBoardStateParse", UnderWayFile);
+        PersistenceHelper.OnGoingBoardStatesProgressionFileName, path, "CurrentBoardStates", "ProgCurrentBoardStateParse",
+            UnderWayFile);
 
     public static void OldLoadHourlyBoardStatesFromMemory(string path) => ConvertBoards(
         PersistenceHelper.HourlyBoardStatesProgressionFileName, path, "HourlyBoardStates", "ProgHourlyBoardStateParse", HourlyFile);

@@ -84,7 +84,8 @@ public sealed partial class Progression
         completedBoards.Select(text => int.TryParse(text, out int levelID) ? levelID : NoLevel).Where(CountsAsProgress);
 
     private static bool CountsAsProgress(int levelID) =>
-        levelID != NoLevel && Utilities.LevelIDToPackID(levelID) is not (GameManager.hourlyPuzzlePackId or GameManager.DEBUG_PACK_ID);
+        levelID != NoLevel
+            && Utilities.LevelIDToPackID(levelID) is not (GameManager.hourlyPuzzlePackId or GameManager.DEBUG_PACK_ID);
 
     private void RecordCompletion(int levelID)
     {

@@ -36,7 +36,8 @@ public sealed partial class GameManager
             Award("levelPot", parent, RewardType.coins, potAmount, duration, onFinish);
     }
 
-    public void OnAwardAfterHourlyLevelComplete(Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onFinish) =>
+    public void OnAwardAfterHourlyLevelComplete(Node? parent, RewardType rewardType, int rewardAmount, float duration,
+        Action? onFinish) =>
         Award("Hourly", parent, rewardType, rewardAmount, duration, onFinish);
 
     public void OnAwardAfterPackComplete(
@@ -57,10 +58,12 @@ public sealed partial class GameManager
         Award("MetaReward", parent, rewardType, rewardAmount, duration, onFinish);
     }
 
-    public void OnAwardAchievementReward(Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onTweenFinished) =>
+    public void OnAwardAchievementReward(Node? parent, RewardType rewardType, int rewardAmount, float duration,
+        Action? onTweenFinished) =>
         Award("achievement", parent, rewardType, rewardAmount, duration, onTweenFinished);
 
-    public void OnAwardDailyMissionReward(Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onTweenFinished) =>
+    public void OnAwardDailyMissionReward(Node? parent, RewardType rewardType, int rewardAmount, float duration,
+        Action? onTweenFinished) =>
         Award("dailyMission", parent, rewardType, rewardAmount, duration, onTweenFinished);
 
     public void OnAwardTournament(Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onTweenFinished) =>

@@ -4,7 +4,7 @@ public sealed partial class GameManager
 {
     private RewardRolls Rolls => new(GameSettings, PlayerInfo, Dice.Next);
 
-    /// <summary>Rolls the reward for a base amount of coins. The type is "pack", "metaReward", "hourly", "daily" or "hourlyDaily".</summary>
+    /// <summary>Rolls the reward for a base amount of coins; see <see cref="RewardRolls.Roll"/> for the types.</summary>
     public void CheckRewardToGive(string? type, int amount, out RewardType rewardType, out int rewardAmount) =>
         (rewardType, rewardAmount) = Rolls.Roll(type, amount);
 
@@ -12,8 +12,8 @@ public sealed partial class GameManager
         (rewardType, rewardAmount) = Rolls.MaybeSwapForHints(amount);
 
     /// <summary>The two rewards that the player did not pick, shown beside the real one.</summary>
-    public void RewardGenerateRandomFakeRewards(
-        int rewardsNeeded, RewardType rewardType, int rewardAmount, out List<RewardType> randomRewardTypes, out List<int> randomRewardAmount)
+    public void RewardGenerateRandomFakeRewards(int rewardsNeeded, RewardType rewardType, int rewardAmount,
+        out List<RewardType> randomRewardTypes, out List<int> randomRewardAmount)
     {
         var decoys = Rolls.Decoys(rewardType, rewardAmount, new SeededRandom((int)Clock.UtcNow.Ticks));
         randomRewardTypes = decoys.ConvertAll(decoy => decoy.Type);

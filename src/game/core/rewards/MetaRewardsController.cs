@@ -16,7 +16,8 @@ public sealed partial class MetaRewardsController
     public static MetaRewardsController LoadMetaRewards()
     {
         var controller = new MetaRewardsController();
-        controller.Init(Guard("LoadMetaRewards", () => JsonHelper.FromJson<MetaReward>(ShippedTable.Read("ConfigFiles/MetaRewards")), []));
+        controller.Init(Guard("LoadMetaRewards",
+            () => JsonHelper.FromJson<MetaReward>(ShippedTable.Read("ConfigFiles/MetaRewards")), []));
         return controller;
     }
 

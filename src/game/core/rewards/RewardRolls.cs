@@ -20,10 +20,10 @@ public sealed class RewardRolls(Settings settings, Player player, Func<int, int,
 
     public Reward Roll(string? type, int amount) => type switch
     {
-        "pack" => (RewardType.coins,
-            NeverBelowLast(amount, TierRoll(amount, HighTier, MidTier), player.lastPackRewardGiven, last => player.LastPackRewardGiven = last)),
-        "metaReward" => MaybeSwapForHints(
-            NeverBelowLast(amount, TierRoll(amount, MidTier, LowTier), player.lastCaratsRewardGiven, last => player.LastCaratsRewardGiven = last)),
+        "pack" => (RewardType.coins, NeverBelowLast(amount, TierRoll(amount, HighTier, MidTier),
+            player.lastPackRewardGiven, last => player.LastPackRewardGiven = last)),
+        "metaReward" => MaybeSwapForHints(NeverBelowLast(amount, TierRoll(amount, MidTier, LowTier),
+            player.lastCaratsRewardGiven, last => player.LastCaratsRewardGiven = last)),
         "hourly" or "daily" => MaybeSwapForHints(TierRoll(amount, MidTier, LowTier) ?? PlainRoll(amount)),
         "hourlyDaily" => MaybeSwapForHints(TierRoll(amount, LowTier) ?? PlainRoll(amount)),
         _ => MaybeSwapForHints(PlainRoll(amount)),

@@ -38,7 +38,8 @@ public sealed class GeneratorTests : IDisposable
                 waysSeen.Add(way);
             }
 
-            var sharedCells = board.tileWordIndex.SelectMany(cell => cell.SelectMany(a => cell.Where(b => a < b).Select(b => (a, b))));
+            var sharedCells =
+                board.tileWordIndex.SelectMany(cell => cell.SelectMany(a => cell.Where(b => a < b).Select(b => (a, b))));
             Assert.All(sharedCells.CountBy(pair => pair), shared => Assert.InRange(shared.Value, 1, 2));
         }
 
@@ -50,7 +51,8 @@ public sealed class GeneratorTests : IDisposable
     {
         var board = Generate(new Level { width = 7, height = 5, revealedLetters = 30 }, 4242, "HORSE", "OTTER", "HARE", "GOAT");
 
-        Assert.Equal("STOSDHF QQTWATR YSTRCAX NSESROH IZRIIGD", string.Join(' ', board.tileLetters.Chunk(7).Select(row => new string(row))));
+        Assert.Equal("STOSDHF QQTWATR YSTRCAX NSESROH IZRIIGD",
+            string.Join(' ', board.tileLetters.Chunk(7).Select(row => new string(row))));
         Assert.Equal("HO... ..T.R HA.. G.A.", string.Join(' ', board.words.Zip(board.wordLettersRevealed,
             (word, shown) => string.Concat(word.Select((letter, i) => shown[i] ? letter : '.')))));
     }
@@ -70,7 +72,8 @@ public sealed class GeneratorTests : IDisposable
     public void ALevelThatCannotBeFilledGivesNoBoard()
     {
         Assert.Null(FindgridBoardCreator.Generate(new Level { width = 4, height = 4 }, ["HORSE"], true));
-        Assert.Null(FindgridBoardCreator.Generate(new Level { levelID = 1000, width = 9, height = 9, numberOfWords = 2 }, ["CAT"], true));
+        Assert.Null(FindgridBoardCreator.Generate(new Level { levelID = 1000, width = 9, height = 9, numberOfWords = 2 }, ["CAT"],
+            true));
         Assert.Contains("FGBoardCreator:FailedToCreateBoardInit:01000", core.Events);
     }
 

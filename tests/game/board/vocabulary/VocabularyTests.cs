@@ -30,7 +30,8 @@ public sealed class VocabularyTests : IDisposable
     public void ALevelSurvivesAnUnknownOrRepeatedWord()
     {
         Assert.Equal(["CAT", "HORSE"], VocabularyData.LoadVocabulary().getListOfWordsForGivenIDs(1000, "12;99;16;7").Order());
-        Assert.Equal(["Exception:VocabularyData:enNoWordID99", "Exception:VocabularyData:enDuplicatedWordL1000ID16"], core.TakeFailures());
+        Assert.Equal(["Exception:VocabularyData:enNoWordID99", "Exception:VocabularyData:enDuplicatedWordL1000ID16"],
+            core.TakeFailures());
     }
 
     [Fact]
@@ -91,5 +92,6 @@ public sealed class VocabularyTests : IDisposable
         Assert.Equal((0, true), (trie.GetNumberOfWords(), trie.Prefix("CAT") is { Depth: 0, Children: [] }));
     }
 
-    private static IEnumerable<string> Numbers(int first, int count) => Enumerable.Range(first, count).Select(number => $"{number}");
+    private static IEnumerable<string> Numbers(int first, int count) =>
+        Enumerable.Range(first, count).Select(number => $"{number}");
 }

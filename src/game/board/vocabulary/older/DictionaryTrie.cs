@@ -105,5 +105,6 @@ public sealed class DictionaryTrie
     private DictionaryTrieNode? EndOf(string word) =>
         Prefix(word.ToUpperInvariant()) is var node && node.Depth == word.Length ? node.FindChildNode(End) : null;
 
-    private void Count(DictionaryTrieNode end, int change) => (end.Used ? ref numberOfUsedWords : ref numberOfAvailableWords) += change;
+    private void Count(DictionaryTrieNode end, int change) =>
+        (end.Used ? ref numberOfUsedWords : ref numberOfAvailableWords) += change;
 }

@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>Reads the older word lists, which sort board words into categories. The game plays on <see cref="VocabularyData"/>.</summary>
+/// <summary>The older word lists, with board words in categories. The game plays on <see cref="VocabularyData"/>.</summary>
 public sealed partial class Vocabulary
 {
     private const string NotInPlainWords = @" -.,/\|()&!+?";
@@ -28,7 +28,8 @@ public sealed partial class Vocabulary
     /// <summary>Whether there are enough words for a list of lengths, which names a length once for each word wanted.</summary>
     public bool isCombinationAvailable(List<int> listOfIntegers, int dictionaryToUse, bool searchOnlyAvailableWords) =>
         listOfIntegers.CountBy(length => length)
-            .All(wanted => BoardWords(length => length == wanted.Key, dictionaryToUse, searchOnlyAvailableWords).Count >= wanted.Value);
+            .All(wanted => BoardWords(length => length == wanted.Key, dictionaryToUse, searchOnlyAvailableWords)
+                .Count >= wanted.Value);
 
     public List<string> getListOfWordsForMaxLength(int length, int dictionaryToUse, bool searchOnlyAvailableWords) =>
         BoardWords(other => other <= length, dictionaryToUse, searchOnlyAvailableWords);
@@ -49,7 +50,8 @@ public sealed partial class Vocabulary
     private DictionaryTrie? TrieFor(string word) => boardDictionary.GetValueOrDefault(word.Length);
 
     private List<string> BoardWords(Func<int, bool> hasWantedLength, int category, bool onlyAvailable) =>
-        [.. boardDictionary.Where(pair => hasWantedLength(pair.Key)).SelectMany(pair => pair.Value.GetAllWords(category, onlyAvailable))];
+        [.. boardDictionary.Where(pair => hasWantedLength(pair.Key))
+            .SelectMany(pair => pair.Value.GetAllWords(category, onlyAvailable))];
 
     private Vocabulary AddBoardWords(string json)
     {
