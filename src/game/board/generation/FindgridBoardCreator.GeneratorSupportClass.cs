@@ -29,9 +29,9 @@ public static partial class FindgridBoardCreator
 
         public void findWordsForBoard(Level level, bool onlyAvailableWords, List<string>? wordsToUse)
         {
+            int longerSide = Math.Max(level.width, level.height);
             var candidates = wordsToUse
-                ?? GameManager.Instance.GameVocabulary.getListOfWordsForMaxLength(Math.Max(level.width, level.height),
-                    onlyAvailableWords);
+                ?? GameManager.Instance.GameVocabulary.getListOfWordsForMaxLength(longerSide, onlyAvailableWords);
             if (candidates.Count < level.numberOfWords)
                 return;
             getCombinationsForWordList(Shuffled(candidates), level.numberOfWords, 0, new string[level.numberOfWords]);

@@ -13,8 +13,7 @@ public static partial class FindgridBoardCreator
 
     /// <summary>Over the letters that several words hold, the sum of how many words hold each.</summary>
     public static int MaxNumberOfCrossingCharactersBetweenStrings(string[] words) =>
-        words.SelectMany(word => word.Distinct()).CountBy(letter => letter).Select(pair => pair.Value).Where(count => count > 1)
-            .Sum();
+        words.SelectMany(word => word.Distinct()).CountBy(letter => letter).Where(pair => pair.Value > 1).Sum(pair => pair.Value);
 
     /// <summary>False when the word can be read on the level's grid more than once.</summary>
     public static bool checkIfValid(Level level, char[,] boardAux, string word)

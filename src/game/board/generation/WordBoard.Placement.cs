@@ -26,13 +26,12 @@ public sealed partial class WordBoard
             var place = candidates[pick];
             candidates.RemoveAt(pick);
 
-            int dir = place.getDir();
+            var (dir, row, column) = (place.getDir(), place.getPx(), place.getPy());
             string written = Direction.Written(dir, word);
-            if (indexBoardGenerator == words.Length - 1 || boardGenerator(indexBoardGenerator + 1,
-                writeInBoardAux(boardAux, dir % Direction.FirstReversed, place.getPx(), place.getPy(), written,
-                    indexBoardGenerator)))
+            var next = writeInBoardAux(boardAux, dir % Direction.FirstReversed, row, column, written, indexBoardGenerator);
+            if (indexBoardGenerator == words.Length - 1 || boardGenerator(indexBoardGenerator + 1, next))
             {
-                Write(board, dir, place.getPx(), place.getPy(), written, indexBoardGenerator);
+                Write(board, dir, row, column, written, indexBoardGenerator);
                 globalScore += place.getCrossing();
                 return true;
             }

@@ -8,8 +8,8 @@ public sealed partial class Level
     public static Dictionary<int, Level>? LoadLevels(string fileSuffix)
     {
         List<Level> rows = [];
-        if (!TableText.ReadNumbered(LoadTag, $"ConfigFiles/Levels{fileSuffix}_",
-            json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
+        string table = $"ConfigFiles/Levels{fileSuffix}_";
+        if (!TableText.ReadNumbered(LoadTag, table, json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
             return null;
 
         string language = GameManager.Instance.GameSettings.language;
@@ -26,8 +26,9 @@ public sealed partial class Level
         int lastListed = 0;
         foreach (string[] columns in TableText.Rows(list))
         {
-            if (columns is not [var position, var wordIDs, var picture, ..]
-                || !levels.TryGetValue(TableText.Number(position), out var level))
+            if (columns is not [var position, var wordIDs, var picture, ..])
+                continue;
+            if (!levels.TryGetValue(TableText.Number(position), out var level))
                 continue;
             level.levelWordsIDs = TableText.Numbers(wordIDs);
             level.boardImageID = picture;

@@ -93,6 +93,7 @@ public sealed partial class Progression
         if (Game.IsLevelHourly(levelID))
             return HourlyFile;
         return Game.GetLevelInfo(levelID) is { } level
-            ? $"lev_{level.levelGlobalPosition / NUMBER_OF_LEVELS_TO_SPLIT_FILE}.es3" : null;
+            ? $"lev_{level.levelGlobalPosition / NUMBER_OF_LEVELS_TO_SPLIT_FILE}.es3"
+            : null;
     }
 }

@@ -62,14 +62,13 @@ public sealed partial class Progression
         }
     }
 
-    public static void OldLoadCurrentBoardStatesFromMemory(string path) => ConvertBoards(
-        PersistenceHelper.OnGoingBoardStatesProgressionFileName, path, "CurrentBoardStates", "ProgCurrentBoardStateParse",
-            UnderWayFile);
+    public static void OldLoadCurrentBoardStatesFromMemory(string path) => ConvertBoards(UnderWayFile,
+        PersistenceHelper.OnGoingBoardStatesProgressionFileName, path, "CurrentBoardStates", "ProgCurrentBoardStateParse");
 
-    public static void OldLoadHourlyBoardStatesFromMemory(string path) => ConvertBoards(
-        PersistenceHelper.HourlyBoardStatesProgressionFileName, path, "HourlyBoardStates", "ProgHourlyBoardStateParse", HourlyFile);
+    public static void OldLoadHourlyBoardStatesFromMemory(string path) => ConvertBoards(HourlyFile,
+        PersistenceHelper.HourlyBoardStatesProgressionFileName, path, "HourlyBoardStates", "ProgHourlyBoardStateParse");
 
-    private static void ConvertBoards(string name, string path, string errorTag, string exceptionTag, string file)
+    private static void ConvertBoards(string file, string name, string path, string errorTag, string exceptionTag)
     {
         if (ReadOlder(name, path, errorTag, exceptionTag, ParseBoards) is not { } boards)
             return;

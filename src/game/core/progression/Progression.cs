@@ -51,9 +51,9 @@ public sealed partial class Progression
             maxLevelID = Saves.Load(nameof(maxLevelID), NoLevel, ProgressFile),
             completedBoards = Saves.Load<HashSet<string>>(nameof(completedBoards), [], ProgressFile),
         };
-        foreach (string word in Saves.Load<List<string>>(UsedInLevelKey, [], ProgressFile))
+        foreach (string word in Saves.Load<List<string>>(UsedInLevelKey, [], ProgressFile).OfType<string>())
             Game.GameVocabulary.setWordUsedInLevel(word, true);
-        foreach (string word in Saves.Load<List<string>>(UsedInPotKey, [], ProgressFile))
+        foreach (string word in Saves.Load<List<string>>(UsedInPotKey, [], ProgressFile).OfType<string>())
             Game.GameVocabulary.setWordUsedInPot(word, true);
 
         progression.currentLevelID = progression.previousLevelID = progression.GetNextLevelIDInProgression();

@@ -28,8 +28,7 @@ public sealed partial class Vocabulary
     /// <summary>Whether there are enough words for a list of lengths, which names a length once for each word wanted.</summary>
     public bool isCombinationAvailable(List<int> listOfIntegers, int dictionaryToUse, bool searchOnlyAvailableWords) =>
         listOfIntegers.CountBy(length => length)
-            .All(wanted => BoardWords(length => length == wanted.Key, dictionaryToUse, searchOnlyAvailableWords)
-                .Count >= wanted.Value);
+            .All(wanted => BoardWords(Exactly(wanted.Key), dictionaryToUse, searchOnlyAvailableWords).Count >= wanted.Value);
 
     public List<string> getListOfWordsForMaxLength(int length, int dictionaryToUse, bool searchOnlyAvailableWords) =>
         BoardWords(other => other <= length, dictionaryToUse, searchOnlyAvailableWords);
