@@ -48,7 +48,7 @@ public sealed partial class UIScreenCompleteOverlay
         colors.screenCompleteScreenOtherTexts.Add(levelRewardSliderText);
 
         return Kit.ProgressCard(Kit.Illustration("world-map", 112), bar, Slot(Box(
-            Halo().As(out levelRewardBrigthUnlock),
+            Halo().Named("pack halo").As(out levelRewardBrigthUnlock),
             Kit.Picture("img_chest_closed", PrizeSize).As(out levelRewardCoinsLocked),
             Kit.Picture("img_chest_open", PrizeSize).PoppingIn().As(out levelRewardCoinsIcon),
             Kit.Particles(Bursts.Smoke).Out(out levelRewardParticlesSmokeUnlock),
@@ -69,7 +69,7 @@ public sealed partial class UIScreenCompleteOverlay
         colors.screenCompleteScreenCarats.AddRange(metaPointsBalanceText, slash, metaRewardLabelClosedText);
 
         return Kit.ProgressCard(Kit.Picture("img_carat", 112), progress.High(60), Slot(Box(
-            Halo().As(out metaRewardBrightUnlock),
+            Halo().Named("milestone halo").As(out metaRewardBrightUnlock),
             Kit.Picture("img_gift", PrizeSize).As(out metaRewardCoinsClosedIcon),
             Box(Box(new Image(), out metaRewardCoinsOpenIcon).Sized(PrizeSize + 16), Amount(out metaRewardCoinsAmountText))
                 .PoppingIn().As(out metaRewardCoinsOpenPanel),
