@@ -46,7 +46,7 @@ public static partial class Kit
     public static Node Gauge(out Gauge gauge, Role role = Role.Go)
     {
         var fill = Shape(Sprite.Capsule, Palette.Of(role).Base).Named("fill")
-            .Holding(Shape(Sprite.Fade(Sprite.Round), Palette.Gloss).Named("glare").Fill());
+            .Holding(Shape(Sprite.Fade(Sprite.Round, bottom: 0.3f), Palette.Sheen).Named("glare").Fill());
         return Shape(Sprite.Capsule, Palette.Inset).Named("gauge").Holding(fill).With(new Gauge(fill), out gauge).High(60);
     }
 

@@ -14,12 +14,18 @@ public static class Palette
 
     public static Color Curtain => Named("curtain");
 
+    /// <summary>A bluer curtain, for celebrations.</summary>
+    public static Color Dusk => Named("dusk");
+
     /// <summary>A see-through dark plate that carries white text over the landscape.</summary>
     public static Color Shade => Named("shade");
 
     public static Color Shadow => Named("shadow");
 
     public static Color Gloss => Named("gloss");
+
+    /// <summary>A stronger gloss, which keeps ink readable on the fill of a gauge.</summary>
+    public static Color Sheen => Named("sheen");
 
     public static Shades Of(Role role)
     {

@@ -12,7 +12,7 @@ public sealed record TextStyle(float Size, bool Heavy = true, bool Wraps = false
     public static readonly TextStyle Heading = new(48, Wraps: true);
     public static readonly TextStyle Number = new(44);
     public static readonly TextStyle Body = new(42, Heavy: false, Wraps: true);
-    public static readonly TextStyle Caption = new(34);
+    public static readonly TextStyle Caption = new(36);
 
     public static Font HeavyFont => Assets.Font("Fonts/Nunito-Black");
 

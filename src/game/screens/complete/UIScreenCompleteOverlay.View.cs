@@ -44,7 +44,7 @@ public sealed partial class UIScreenCompleteOverlay
 
         return
         [
-            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()),
+            Kit.Shape(Sprite.Solid, Palette.Dusk).With(new WindowFiller()),
             summary.Wide(960).At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room)),
             Kit.Shape(Sprite.Solid, Palette.Curtain.WithAlpha(1)).With(new WindowFiller()).As(out backgroundImageReward),
             Choice(VideoAdsButton.Build("levelCompleteReward", "txt_double_it"), Kit.Button(Role.Go, "txt_collect", OnCollectRewardsClicked))

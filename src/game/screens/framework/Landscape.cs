@@ -10,11 +10,10 @@ public readonly record struct Landscape(Image Picture, Image Animal)
 
     public static Node Build(out Image picture, out Image animal)
     {
-        var figure = Box(new Image(), out animal).Named("animal").Sized(AnimalSize).Pivoted(Anchor.Bottom)
-            .At(Anchor.Bottom, (Stage.CanvasWidth - AnimalSize) / 2 - Kit.Margin, 50);
+        var figure = Box(new Image(), out animal).Named("animal").Sized(AnimalSize).Pivoted(Anchor.Bottom);
         bool affordsWind = Services.Device.MemoryMegabytes > GameManager.MIN_RAM_FOR_SOUNDS_AND_ANIMATIONS_WORD_FOUND;
         return Box(new Image { Fit = ImageFit.Cover }, out picture).Named("landscape").With(new WindowFiller())
-            .Holding(affordsWind ? figure.Swaying(1.5f) : figure);
+            .Holding(Box(affordsWind ? figure.Swaying(1.5f) : figure).At(Anchor.Bottom).With(new AnimalSpot(figure)));
     }
 
     public bool Shows(Pack pack) =>

@@ -12,7 +12,7 @@ public sealed partial class Modal
                 Kit.Shape(Sprite.Shadow(Kit.CardRadius, 14), Palette.Shadow).Fill(new Insets(Top: 10, Bottom: -10)),
                 Box(new Image(Sprite.Rounded(Kit.CardRadius)), out modal.background).Fill(),
                 Kit.Shape(Sprite.Fade(Kit.CardRadius), Palette.Gloss).Fill(),
-                Kit.Label(out modal.textField, TextStyle.Body.Light).Fill(Insets.Symmetric(40, 16)),
+                Kit.Label(out modal.textField, TextStyle.Heading.Light with { Size = 44 }).Fill(Insets.Symmetric(40, 16)),
                 Box(new Button(modal.OnModalClicked)).Named("toast tap").Fill().As(out modal.tapCapturerObject))
             .Named(id).High(BandHeight).Across(Anchor.Top, RestingY, Kit.Margin);
 

@@ -4,7 +4,7 @@ namespace Zarvo.Findgrid;
 public partial class UIScreen : Component
 {
     /// <summary>How far the landscape's animal leans in while a level is played.</summary>
-    private const float GameZoom = 1.1f;
+    public const float GameZoom = 1.1f;
 
     public string id = "";
 
