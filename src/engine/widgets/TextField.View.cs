@@ -33,6 +33,8 @@ public sealed partial class TextField
         Refresh();
     }
 
+    protected override void OnResize() => Refresh();
+
     protected override void OnUpdate() => caretBar.Active = IsFocused && (int)((Clock.UnscaledElapsed - lastTouched) / BlinkSeconds) % 2 == 0;
 
     private void Refresh()

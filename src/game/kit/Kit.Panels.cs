@@ -45,8 +45,9 @@ public static partial class Kit
     /// <summary>A progress bar. The track is its own image; the others are named "fill" and "glare".</summary>
     public static Node Gauge(out Gauge gauge, Role role = Role.Go)
     {
-        var fill = Shape(Sprite.Capsule, Palette.Of(role).Base).Named("fill")
-            .Holding(Shape(Sprite.Fade(Sprite.Round, bottom: 0.3f), Palette.Sheen).Named("glare").Fill());
+        var shades = Palette.Of(role);
+        var fill = Shape(Sprite.Capsule, Color.Lerp(shades.Base, shades.Top, 0.5f)).Named("fill")
+            .Holding(Shape(Sprite.Fade(Sprite.Round), Palette.Gloss).Named("glare").Fill());
         return Shape(Sprite.Capsule, Palette.Inset).Named("gauge").Holding(fill).With(new Gauge(fill), out gauge).High(60);
     }
 

@@ -24,9 +24,6 @@ public static class Palette
 
     public static Color Gloss => Named("gloss");
 
-    /// <summary>A stronger gloss, which keeps ink readable on the fill of a gauge.</summary>
-    public static Color Sheen => Named("sheen");
-
     public static Shades Of(Role role)
     {
         string name = role.ToString().ToLowerInvariant();
