@@ -1,12 +1,41 @@
 namespace Zarvo.Findgrid;
 
-// TODO surface
+/// <summary>The screen between levels: the level map, with the shortcuts to the rewards beside it.</summary>
 public sealed partial class UIScreenMap : UIScreen
 {
-    public static Node Build() => Kit.Screen(new UIScreenMap(), UIScreenController.MapScreenId,
-        Kit.Logo().At(new Vector2(0.5f, 0.7f)),
-        Kit.Button(Role.Go, "txt_play", Play).Sized(600, 188).At(new Vector2(0.5f, 0.33f)));
+    /// <param name="data">All optional: the level just completed, whether it gave a milestone, whether it ended its pack.</param>
+    public override void OnBeforeShowing(object[]? data)
+    {
+        base.OnBeforeShowing(data);
+        var previousLevel = data?.ElementAtOrDefault(0) as Level;
+        pnlShortcutButtons.Active = previousLevel is null;
+        tapCapturer.Active = previousLevel is not null;
+        mapController.TapCapturer ??= tapCapturer;
+        Run(mapController.SetupMap(previousLevel, data?.ElementAtOrDefault(1) is true, data?.ElementAtOrDefault(2) is true));
 
-    private static void Play() =>
-        GameManager.Instance.WaitThenHideMapScreen(0, false, GameManager.Instance.GameProgression.GetNextLevelIDInProgression(), false, null);
+        if (previousLevel is null && !GameManager.Instance.PlayerInfo.hourlyPuzzleTutorialCompleted)
+        {
+            Node.RebuildLayout();
+            tutorialPopUp.setUpHourlyTutorial(screenResized ? bannerHeight : 0, hourlyPuzzleButton);
+            UIScreenController.Instance.ShowPopup(UIScreenController.tutorialPopUp, true);
+        }
+    }
+
+    public override void OnBackClicked()
+    {
+        UIScreenController.Instance.CheckBackground();
+        UIScreenController.Instance.Show(UIScreenController.MainScreenId);
+    }
+
+    public void DisableTapCapturer() => tapCapturer.Active = false;
+
+    public void OnMoreGameseButtonClicked() => GameManager.Instance.CrossPromotionInfo?.OnOpenButtonClicked();
+
+    public void OnAvatarCustomizationButtonClicked() => AvatarManager.Instance.ShowAvatarPersonalization(false);
+
+    public void OnGoToActiveLevelClicked() => mapController.OnMoveMapToActiveButton();
+
+    protected override void OnEnable() => MobileAdsManager.IfExists?.OnInterstitialAdShowing += DisableTapCapturer;
+
+    protected override void OnDisable() => MobileAdsManager.IfExists?.OnInterstitialAdShowing -= DisableTapCapturer;
 }

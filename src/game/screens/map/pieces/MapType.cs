@@ -1,0 +1,8 @@
+namespace Zarvo;
+
+/// <summary>The direction in which the pieces of a map follow each other.</summary>
+public enum MapType
+{
+    Vertical,
+    Horizontal,
+}
