@@ -10,7 +10,7 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
     private const float Springiness = 14;
     private const float LongestStretch = 240;
     private const float RestingSpeed = 12;
-    private const float TopSpeed = 9000;
+    private const float TopSpeed = 5200;
 
     private readonly int along = (int)axis;
     private int? pointerId;

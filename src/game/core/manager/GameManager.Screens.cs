@@ -35,12 +35,15 @@ public sealed partial class GameManager
     }
 
     /// <summary>Starts a level, or the <see cref="HourlyPuzzle"/>, at once and shows it after the delay.</summary>
-    public void WaitThenHideMapScreen(float delay, bool instantAction, int levelIDToLoad, bool showAds, Action? onTweenFinished)
+    /// <returns>Whether the level was started.</returns>
+    public bool WaitThenHideMapScreen(float delay, bool instantAction, int levelIDToLoad, bool showAds, Action? onTweenFinished)
     {
-        if (levelIDToLoad == HourlyPuzzle ? StartHourlyPuzzle() : StartLevel(levelIDToLoad))
+        bool started = levelIDToLoad == HourlyPuzzle ? StartHourlyPuzzle() : StartLevel(levelIDToLoad);
+        if (started)
             After(delay, () => ShowGame("GMWaitThenHideMapScreen", instantAction, showAds, onTweenFinished));
         else
             ShowMap(instantAction, onTweenFinished);
+        return started;
     }
 
     /// <summary>Starts the level after the current one. When there is none to start, it shows the map and answers false.</summary>

@@ -5,8 +5,8 @@ public sealed partial class UIScreenMain : UIScreen
 {
     public static Node Build() => Kit.Screen(new UIScreenMain(), UIScreenController.MainScreenId,
         Kit.Logo().At(new Vector2(0.5f, 0.7f)),
-        Kit.Button(Role.Go, "txt_play", Play).Sized(600, 188).At(new Vector2(0.5f, 0.33f)));
+        Kit.Button(Role.Go, "txt_play", Play).Named("play").Sized(600, 188).At(new Vector2(0.5f, 0.33f)));
 
     private static void Play() =>
-        GameManager.Instance.WaitThenHideMapScreen(0, false, GameManager.Instance.GameProgression.GetNextLevelIDInProgression(), false, null);
+        UIScreenController.Instance.Show(UIScreenController.MapScreenId);
 }

@@ -4,5 +4,6 @@ namespace Zarvo.Findgrid;
 public sealed partial class CrossPromotionController
 {
     public static CrossPromotionController LoadCrossPromotion() => new();
+    public void OnOpenButtonClicked() { }
     public void CheckForCrossPromotion() { }
 }
