@@ -20,4 +20,13 @@ public sealed record SourceLine(string File, int Number, string Text)
         float.TryParse(word, CultureInfo.InvariantCulture, out float value) && value >= least && value <= most
             ? value
             : throw Fault(FormattableString.Invariant($"the {what} must be a number from {least} to {most}, not '{word}'"));
+
+    /// <summary>Reads one word of this line as the lower-case name of an enum member.</summary>
+    public T ParseName<T>(string word, string what) where T : struct, Enum
+    {
+        string[] names = [.. Enum.GetNames<T>().Select(name => name.ToLowerInvariant())];
+        return names.Contains(word)
+            ? Enum.Parse<T>(word, ignoreCase: true)
+            : throw Fault($"the {what} must be one of {string.Join(", ", names)}, not '{word}'");
+    }
 }

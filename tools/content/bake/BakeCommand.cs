@@ -22,6 +22,7 @@ public static class BakeCommand
             .. FontJobs.Plan(repository),
             .. SpriteJobs.Plan(repository, artwork),
             .. LandscapeJobs.Plan(repository, artwork),
+            .. PictureJobs.Plan(repository, artwork),
             .. SoundJobs.Plan(repository),
         ];
         int made = new Oven(repository.Baked).Bake(jobs);

@@ -14,6 +14,9 @@ public sealed record Subject(string Id, string Icon, Place Place, int Size, IRea
 
     private const int LeadingFields = 3;
 
+    /// <summary>The line that defines it.</summary>
+    public required SourceLine Source { get; init; }
+
     /// <summary>Reads "icon|place|size|" followed by one name for each language.</summary>
     public static Subject Parse(SourceLine line)
     {
@@ -27,6 +30,9 @@ public sealed record Subject(string Id, string Icon, Place Place, int Size, IRea
             fields[0],
             line.ParsePlace(fields[1]),
             (int)line.ParseNumber(fields[2], "size", 1, LargestSize),
-            Languages.Codes.Zip(names).ToDictionary());
+            Languages.Codes.Zip(names).ToDictionary())
+        {
+            Source = line,
+        };
     }
 }

@@ -1,0 +1,31 @@
+namespace Findgrid.Content;
+
+/// <summary>One line of the picture list, with everything that it names looked up.</summary>
+public sealed record PicturePlan(SourceLine Line, string Name, Backdrop Backdrop, IReadOnlyList<Figure> Figures)
+{
+    public string Fingerprint => $"{Name} {Backdrop.Drawing.Fingerprint} {string.Join(' ', Figures.Select(one => one.Fingerprint))}";
+
+    public static IEnumerable<PicturePlan> ReadAll(Repository repository, Artwork artwork)
+    {
+        var catalog = SubjectCatalog.Load(repository);
+        var studio = new Studio(repository, artwork, catalog);
+        foreach (var line in SourceLine.Read(repository.Data(LevelPicture.ListFile)))
+        {
+            var (name, theme, subjects) = LevelPicture.Parse(line, catalog);
+            var plan = new PicturePlan(line, name, studio.BackdropOf(theme, line), [.. subjects.Select(studio.FigureOf)]);
+            if (plan.Figures.FirstOrDefault(figure => plan.Backdrop.ZonesFor(figure) is []) is { } homeless)
+                throw line.Fault($"the backdrop '{theme.Name}' has no zone for '{homeless.Id}' ({homeless.Place})");
+
+            yield return plan;
+        }
+    }
+
+    /// <summary>The same plan always gives the same scene.</summary>
+    public Scene Compose()
+    {
+        int seed = Convert.ToInt32(BakeJob.Hash(Name)[..7], fromBase: 16);
+        var placements = new Composer(Backdrop, seed).Arrange(Figures)
+            ?? throw Line.Fault("these subjects do not fit on the backdrop without covering each other");
+        return new Scene(Backdrop, placements, Mirrored: int.IsOddInteger(seed));
+    }
+}
