@@ -24,7 +24,7 @@ public sealed record PicturePlan(SourceLine Line, string Name, Backdrop Backdrop
     public Scene Compose()
     {
         int seed = Convert.ToInt32(BakeJob.Hash(Name)[..7], fromBase: 16);
-        var placements = new Composer(Backdrop, seed).Arrange(Figures)
+        var placements = new Composer(Backdrop, Figures, seed).Arrange()
             ?? throw Line.Fault("these subjects do not fit on the backdrop without covering each other");
         return new Scene(Backdrop, placements, Mirrored: int.IsOddInteger(seed));
     }

@@ -9,8 +9,11 @@ public sealed record Scene(Backdrop Backdrop, IReadOnlyList<Placement> Placement
     /// <summary>The share of a floating thing that fades into the water.</summary>
     private const float Draught = 0.1f;
 
-    private static readonly SKColor[] Dusk = [new(0x70, 0x6C, 0xC4), new(0xE6, 0xBE, 0xDC), new(0xD2, 0xD2, 0xEE)];
-    private static readonly SKColor[] Overcast = [new(0xB0, 0xAC, 0xBC), new(0xE0, 0xE0, 0xE8), new(0xF0, 0xF0, 0xF4)];
+    private const float ClosestZoom = 1.3f;
+    private const float ViewMargin = 50;
+
+    private static readonly SKColor[] Dusk = [new(0x70, 0x6C, 0xC4), new(0xF2, 0xCC, 0xE0), new(0xE4, 0xE4, 0xF6)];
+    private static readonly SKColor[] Overcast = [new(0xCC, 0xBE, 0xCC), new(0xEC, 0xEC, 0xF2), SKColors.White];
     private static readonly SKColor Contour = new(0x14, 0x1A, 0x3C, 0x58);
     private static readonly SKColor Ripple = SKColors.White.WithAlpha(0x70);
 
@@ -21,12 +24,30 @@ public sealed record Scene(Backdrop Backdrop, IReadOnlyList<Placement> Placement
         if (Mirrored)
             canvas.Scale(-1, 1, Backdrop.Frame.MidX, 0);
 
+        var view = View();
+        canvas.Scale(Backdrop.Frame.Width / view.Width);
+        canvas.Translate(-view.Left, -view.Top);
+
         Backdrop.Drawing.Paint(canvas, Backdrop.Frame);
         PaintLight(canvas);
         foreach (var placement in Placements)
             PaintFooting(canvas, placement);
         foreach (var placement in Placements)
             PaintFigure(canvas, placement);
+    }
+
+    // Moves in on figures that leave the edges of the backdrop empty.
+    private SKRect View()
+    {
+        var frame = Backdrop.Frame;
+        var used = SKRect.Inflate(Placements.Select(placement => placement.Box).Aggregate(SKRect.Union), ViewMargin, ViewMargin);
+        float share = Math.Clamp(Math.Max(used.Width / frame.Width, used.Height / frame.Height), 1 / ClosestZoom, 1);
+        float width = frame.Width * share, height = frame.Height * share;
+        return SKRect.Create(
+            Math.Clamp(used.MidX - width / 2, 0, frame.Width - width),
+            Math.Clamp(used.MidY - height / 2, 0, frame.Height - height),
+            width,
+            height);
     }
 
     private bool Shows(Manner manner) => Placements.Any(placement => placement.Figure.Has(manner));
