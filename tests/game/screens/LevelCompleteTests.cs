@@ -1,0 +1,81 @@
+namespace Findgrid.Tests.Screens;
+
+public sealed class LevelCompleteTests
+{
+    private const int Coins = 1000;
+
+    private static int Earned => GameManager.Instance.PlayerInfo.hardCurrencyBalance - Coins;
+
+    [Theory]
+    [InlineData(0, false, 1, 0)]
+    [InlineData(4, false, 3, 4)]
+    [InlineData(4, true, 1, 8)]
+    [InlineData(4, true, 3, 12)]
+    public void ThePotIsPaidAndTheNextLevelFollowsByItself(int words, bool doubled, int multiplier, int paid)
+    {
+        using var game = Playtest.StartInLevel(At(5).WithPlayer(nameof(Player.wordPotMultiplier), multiplier));
+        game.SkipToComplete(words, doubled);
+        Assert.Superset(new HashSet<string> { "Level 5", "5/10", $"x{paid}" }, game.VisibleTexts.ToHashSet());
+        game.Back();
+        game.Click("coins");
+        Assert.Equal((0, null), (Earned, game.Popup));
+
+        game.WaitForBoard();
+        Assert.Equal((6, paid, Coins + paid), (game.LevelNumber, Earned, game.CoinsShown));
+    }
+
+    [Fact]
+    public void ThePotTheMilestoneAndThePackArePaidInThatOrderAndTheScreenIsWholeAgainAfterwards()
+    {
+        using var game = Playtest.StartInLevel(At(10, carats: 29));
+        var payments = Payments();
+        game.SkipToComplete(potWords: 3);
+        game.WaitForBoard();
+
+        Assert.Equal(["pot", "prize", "prize"], payments);
+        Assert.Equal(["MetaRewardCompleted", "PackCompleted"],
+            game.Events.Select(name => name.Split(':')[0]).Where(name => name is "MetaRewardCompleted" or "PackCompleted"));
+        Assert.Equal(11, game.LevelNumber);
+
+        game.SkipToComplete();
+        game.Wait(0.6f);
+        foreach (var prize in (Node[])[game.Find("img_chest_closed"), game.Find("img_gift")])
+            Assert.Equal((Vector2.Zero, Vector2.One, null), (prize.Parent!.Position, prize.Parent.Scale, prize.Parent.SortingOrder));
+    }
+
+    [Fact]
+    public void PastTheLastMilestoneOnlyTheCaratsShow()
+    {
+        using var game = Playtest.StartInLevel(At(5, carats: 1_000_000));
+        game.SkipToComplete();
+        game.Wait(1.4f);
+
+        Assert.Contains($"{GameManager.Instance.PlayerInfo.caratsBalance}", game.VisibleTexts);
+        Assert.DoesNotContain(game.Visible<Image>(), image => image.Node.Name == "img_gift");
+        game.WaitForBoard();
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData(true, 0, false, "milestone_1", 424242)]
+    [InlineData(false, 0, false, "gone", 1004)]
+    public void WhatThePayloadNamesInVainIsSkipped(params object[] payload)
+    {
+        using var game = Playtest.StartInLevel(At(5));
+        UIScreenController.Instance.Show(UIScreenController.CompleteScreenId, data: payload);
+        game.WaitForBoard();
+        Assert.Equal((6, 0), (game.LevelNumber, Earned));
+    }
+
+    private static Saves At(int level, int carats = 0) =>
+        Saves.AtLevel(level).WithCoins(Coins).WithPlayer(nameof(Player.caratsBalance), carats);
+
+    /// <summary>Notes each payment by where it flies from: a prize starts in the middle of the window.</summary>
+    private static List<string> Payments()
+    {
+        List<string> payments = [];
+        GameManager.Instance.OnHardCurrencyAdded += (from, _, _, _, _, _) => payments.Add(from!.Get<WindowFiller>() is null ? "pot" : "prize");
+        GameManager.Instance.OnPowerUpAdded += (_, _, _, _, _) => payments.Add("prize");
+        return payments;
+    }
+}
