@@ -15,6 +15,7 @@ public sealed class LevelCompleteTests
     {
         using var game = Playtest.StartInLevel(At(5).WithPlayer(nameof(Player.wordPotMultiplier), multiplier));
         game.SkipToComplete(words, doubled);
+        game.Wait(0.5f);
         Assert.Superset(new HashSet<string> { "Level 5", "5/10", $"x{paid}" }, game.VisibleTexts.ToHashSet());
         game.Back();
         game.Click("coins");

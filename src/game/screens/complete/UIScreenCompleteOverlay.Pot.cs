@@ -61,11 +61,18 @@ public sealed partial class UIScreenCompleteOverlay
     private void RewardPotCenterAnimation()
     {
         if (amountPotReward <= 0)
+        {
             AfterPot();
+        }
         else if (OffersPotDoubling)
-            Show(panelContinue, potAdsButton);
+        {
+            showPanelContinue();
+            Show(potAdsButton);
+        }
         else
+        {
             PayPot();
+        }
     }
 
     /// <summary>True once only, so that a click and a late video cannot both pay.</summary>
@@ -75,7 +82,8 @@ public sealed partial class UIScreenCompleteOverlay
             return false;
 
         alradyClickedInContinue = true;
-        Hide(panelContinue, potAdsButton);
+        hidePanelContinue();
+        Hide(potAdsButton);
         return true;
     }
 

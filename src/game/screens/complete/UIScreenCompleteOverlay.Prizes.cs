@@ -14,6 +14,7 @@ public sealed partial class UIScreenCompleteOverlay
     private string currentReward = "";
     private GameManager.RewardType givePackRewardType, giveMetaRewardType;
     private int givePackRewardAmount, giveMetaRewardAmount;
+    private Vector2 coinsIconOriginalPosition, caratsPanelPosition;
 
     public void OnCollectRewardsClicked() => Choose(factor: 1);
 
@@ -23,7 +24,7 @@ public sealed partial class UIScreenCompleteOverlay
 
     private void MetaRewardCenterAnimation()
     {
-        currentReward = MetaReward;
+        (currentReward, caratsPanelPosition) = (MetaReward, metaRewardPanel.Position);
         BringToCentre(metaRewardPanel, 2, "CaratsRewardCenterAnimation")
             .Then(() => Show(metaRewardParticlesUnlock.Node))
             .Wait(HalfOf(metaRewardParticlesUnlock))
@@ -39,12 +40,12 @@ public sealed partial class UIScreenCompleteOverlay
     private void OnMetaRewardAnimationsFinished()
     {
         Hide(metaRewardBrightUnlock, metaRewardCoinsAmountText.Node);
-        SendBack(metaRewardPanel).OnDone(AfterMilestone);
+        SendBack(metaRewardPanel, caratsPanelPosition).OnDone(AfterMilestone);
     }
 
     private void PackRewardCenterAnimation()
     {
-        currentReward = PackReward;
+        (currentReward, coinsIconOriginalPosition) = (PackReward, levelRewardCoinsPanel.Position);
         Game.CheckRewardToGive(PackReward, pack!.reward, out givePackRewardType, out givePackRewardAmount);
         levelRewardCoinsAmountText.Text = $"x {givePackRewardAmount}";
         BringToCentre(levelRewardCoinsPanel, 2.5f, nameof(PackRewardCenterAnimation))
@@ -65,7 +66,7 @@ public sealed partial class UIScreenCompleteOverlay
     private void OnPackRewardAnimationsFinished()
     {
         Hide(levelRewardBrigthUnlock, levelRewardCoinsAmountText.Node);
-        SendBack(levelRewardCoinsPanel).OnDone(OnScreenAnimationsFinished);
+        SendBack(levelRewardCoinsPanel, coinsIconOriginalPosition).OnDone(OnScreenAnimationsFinished);
     }
 
     private Sequence BringToCentre(Node prize, float scale, string step)
@@ -79,9 +80,9 @@ public sealed partial class UIScreenCompleteOverlay
             .Then(() => SoundManager.IfExists?.OnSpecialEffectFireworks());
     }
 
-    private Sequence SendBack(Node prize) => Sequence()
+    private Sequence SendBack(Node prize, Vector2 home) => Sequence()
         .Then(backgroundImageReward.FadeTo(0, ReturnSeconds))
-        .With(prize.MoveTo(Vector2.Zero, ReturnSeconds))
+        .With(prize.MoveTo(home, ReturnSeconds))
         .With(prize.ScaleTo(1, ReturnSeconds))
         .Then(() => (backgroundImageReward.Active, prize.SortingOrder) = (false, null));
 

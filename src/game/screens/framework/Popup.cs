@@ -20,6 +20,8 @@ public class Popup : Component
 
     private static UIScreenController Controller => UIScreenController.Instance;
 
+    private IAPStorePopUp? StoreContent => id == UIScreenController.storePopUp ? Node.Find<IAPStorePopUp>() : null;
+
     /// <summary>Fills the popup just before it shows.</summary>
     public virtual void SetupPopUp()
     {
@@ -67,9 +69,9 @@ public class Popup : Component
         element.HideFinished += OnOutAnimationFinished;
     }
 
-    public void OnInAnimationStarted() => Node.Get<IAPStorePopUp>()?.CleanStorePopUp();
+    public void OnInAnimationStarted() => StoreContent?.CleanStorePopUp();
 
-    public void OnInAnimationFinished() => Node.Get<IAPStorePopUp>()?.SetupStorePopUp();
+    public void OnInAnimationFinished() => StoreContent?.SetupStorePopUp();
 
     public void OnOutAnimationStarted()
     {

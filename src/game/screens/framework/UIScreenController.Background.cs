@@ -9,6 +9,8 @@ public sealed partial class UIScreenController
     private Image hideContentBackground = null!, hideContentBackgroundSecondaryBackground = null!;
     private Image hideContentBackgroundCurtain = null!;
     private Node particleSystemForBackgroundObject = null!;
+    private readonly Template[] particleSystemForBackground = Weather.Motions();
+    private readonly Dictionary<string, Sprite> materialForParticleSystemForBackground = Weather.Materials();
     private Sprite[] backgroundBlurredPlaceholders = [];
     private int blurredBackgroundsIndex;
     private string currentOverallBackgroundSetUp = InitialMode;
@@ -109,6 +111,12 @@ public sealed partial class UIScreenController
     private void ReplaceParticles(Pack pack)
     {
         particleSystemForBackgroundObject.DestroyChildren();
-        particleSystemForBackgroundObject.Holding(Weather.Build(pack.particleSystemID, pack.materialParticleSystemID));
+        var template = Array.Find(particleSystemForBackground, motion => motion.Name == Weather.MotionPrefix + pack.particleSystemID);
+        if (template?.Create().Require<ParticleEmitter>() is not { } particles)
+            return;
+
+        if (materialForParticleSystemForBackground.TryGetValue(Weather.MaterialPrefix + pack.materialParticleSystemID, out var sprite))
+            particles.Style = particles.Style with { Sprites = [sprite] };
+        particleSystemForBackgroundObject.Add(particles.Node);
     }
 }
