@@ -22,7 +22,7 @@ public sealed class Studio
     public Backdrop BackdropOf(Theme theme, SourceLine askedBy) =>
         Backdrop.From(artwork.Find($"Backdrops/{theme.Name}", askedBy), repository.Data($"art/backdrops/{theme.Name}.svg"));
 
-    /// <summary>The subject's illustration, or our own drawing of it where that is only a head or a bust.</summary>
+    /// <summary>The subject's illustration, unless we have redrawn it to suit a scene.</summary>
     public Figure FigureOf(Subject subject)
     {
         bool redrawn = File.Exists(repository.Data($"art/figures/{subject.Id}.svg"));
