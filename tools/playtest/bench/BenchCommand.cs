@@ -10,6 +10,7 @@ internal static class BenchCommand
         new LanguageSwitchBenchmark(),
         new LevelStartBenchmark(),
         new FrameBenchmark(),
+        new MapBenchmark(),
     ];
 
     public static Command Create()

@@ -45,24 +45,16 @@ public sealed partial class MapController : Component
     /// <summary>The pin stands on a level just completed, and has yet to walk to the next.</summary>
     private bool IsAdvancing => pastLevelInProgression != nextLevelInProgression;
 
+    /// <summary>Clears the map at once, and returns the routine that builds it anew around the player's level.</summary>
     public IEnumerable<Wait> SetupMap(Level? previousLevel, bool metaReward, bool packReward)
     {
-        int setUp = ++setUps;
         Reset();
         nextLevelInProgression = Game.GetLevelInfo(Game.GameProgression.GetNextLevelIDInProgression()) ?? LastLevel();
         bool follows = previousLevel?.levelGlobalPosition + 1 == nextLevelInProgression?.levelGlobalPosition;
         pastLevelInProgression = follows ? previousLevel : nextLevelInProgression;
         (giveMetaReward, givePackReward, activeButton, nextActiveButton) = (metaReward, packReward, null, null);
         mapMaker.Clean();
-
-        yield return Wait.Seconds(Clock.Delta);
-        if (setUp != setUps)
-            yield break;
-        SetupInitialMaps();
-
-        yield return Wait.Seconds(Clock.Delta);
-        if (setUp == setUps)
-            Run(SetMapPositionToAciveButton(initialDelay: 0.5f, animationDuration: 0.5f));
+        return Rebuild(++setUps);
     }
 
     public void OnMoveMapToActiveButton()
@@ -121,6 +113,19 @@ public sealed partial class MapController : Component
     }
 
     protected override void OnDestroy() => GameManager.OnLanguageChanged -= SetupLevelMappingFromPacks;
+
+    /// <summary>The screen may own this routine, so a newer set-up cannot stop it; it steps aside by itself.</summary>
+    private IEnumerable<Wait> Rebuild(int setUp)
+    {
+        yield return Wait.Seconds(Clock.Delta);
+        if (setUp != setUps)
+            yield break;
+        SetupInitialMaps();
+
+        yield return Wait.Seconds(Clock.Delta);
+        if (setUp == setUps)
+            Run(SetMapPositionToAciveButton(initialDelay: 0.5f, animationDuration: 0.5f));
+    }
 
     private void Reset()
     {

@@ -1,0 +1,133 @@
+using Zarvo;
+
+namespace Findgrid.Tests.Screens;
+
+public sealed class MapTests
+{
+    private const int LastLevel = 400;
+
+    [Fact]
+    public void TheMapScrollsFromTheFirstLevelToTheLastAndBackWithoutAGapOrAJump()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(1));
+        game.OpenMap();
+        var map = MapController.Instance;
+        var seen = new HashSet<int>();
+
+        foreach (var (notches, goal) in new[] { (0.3f, LastLevel), (-0.3f, 1) })
+        {
+            var places = new Dictionary<int, float>();
+            for (int frame = 0; game.MapButton(goal) is not { } end || !game.IsVisible(end.Node); frame++)
+            {
+                Assert.True(frame < 4000, "The map stopped scrolling.");
+                game.Wheel(notches);
+
+                var pieces = map.mapMaker.biomes;
+                var buttons = pieces.AsEnumerable().Reverse().SelectMany(piece => piece.levelButtons).ToList();
+                Assert.Equal(MapController.MAX_NUMBER_OF_MAPS, pieces.Count);
+                Assert.Equal(Enumerable.Range(buttons[0].LevelNumber, buttons.Count), buttons.Select(button => button.LevelNumber));
+                Assert.True(buttons[0].LevelNumber == 1 || pieces[^1].Node.WorldRect.Min.Y <= 0, "A gap at the bottom.");
+                Assert.True(buttons[^1].LevelNumber == LastLevel || pieces[0].Node.WorldRect.Max.Y >= Viewport.CanvasSize.Y, "A gap at the top.");
+
+                var now = buttons.ToDictionary(button => button.LevelNumber, button => button.Node.WorldPosition.Y);
+                Assert.All(now.Where(place => places.ContainsKey(place.Key)), place => Assert.InRange(place.Value - places[place.Key], -120, 120));
+                places = now;
+                seen.UnionWith(now.Keys);
+            }
+        }
+
+        Assert.Equal(LastLevel, seen.Count);
+    }
+
+    [Fact]
+    public void ADoubleClickStartsAnOldLevelOnceAndALockedOneNever()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.OpenMap();
+        int played = GameManager.Instance.PlayerInfo.numOfBoardsPlayed;
+        Assert.False(game.CanClick(game.MapButton(10)!.Node));
+
+        var place = game.MapButton(7)!.Node.WorldCentre;
+        game.ClickAt(place);
+        game.ClickAt(place);
+        game.WaitForBoard();
+
+        Assert.Equal((7, played + 1), (GameManager.Instance.CurrentLevel()!.levelGlobalPosition, GameManager.Instance.PlayerInfo.numOfBoardsPlayed));
+        game.OpenMap();
+        game.PlayFromMap(8);
+    }
+
+    [Fact]
+    public void WithEveryLevelDoneThePinRestsOnTheLastWhichCanBePlayedAgain()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(LastLevel + 1));
+        game.OpenMap();
+        Assert.Contains(game.Visible<RotateAvatar>(), pin => pin.Node.LocalPosition == game.MapButton(LastLevel)!.Node.LocalPosition);
+        game.PlayFromMap(LastLevel);
+    }
+
+    [Fact]
+    public void ADragScrollsAwayAndTheButtonLeadsBackAlsoWhenPressedTwice()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(100));
+        game.OpenMap();
+        for (int i = 0; i < 6; i++)
+            game.Drag(new Vector2(900, 1600), new Vector2(900, 400), frames: 20);
+        Assert.Null(game.MapButton(100));
+
+        game.Click("myLevel");
+        game.Click("myLevel");
+        game.WaitForMapToRest();
+
+        Assert.True(game.CanClick(game.MapButton(100)!.Node));
+        Assert.Equal(MapController.MAX_NUMBER_OF_MAPS, MapController.Instance.mapMaker.biomes.Count);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(6)] // The pin walks into the next piece.
+    [InlineData(11)] // A chest opens and a chapter begins.
+    public void GivenTheLevelJustCompletedTheMapWalksOnAndStartsTheNext(int next)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(next));
+        var completed = GameManager.Instance.GetLevelInfoByGlobalLevelNumber(next - 1)!;
+        GameManager.Instance.GameProgression.CurrentLevelID = completed.levelID;
+
+        UIScreenController.Instance.Show("map", data: [completed, false, next == 11]);
+        game.WaitForBoard();
+
+        Assert.Equal(next, GameManager.Instance.CurrentLevel()!.levelGlobalPosition);
+    }
+
+    [Theory]
+    [InlineData(null, "MapParseError1")]
+    [InlineData("x_meadow_a", "MapParseError1")]
+    [InlineData("-5_meadow_a", "MapParseError1")]
+    [InlineData("11_meadow_a", "TooManyLevels1")]
+    public void AFaultyPieceEntryIsReportedAndCoversItsPack(string? entries, string report)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(2));
+        game.ExpectFailure(report);
+        GameManager.Instance.Packs[1].mapPrefab = entries;
+
+        MapController.Instance.SetupLevelMappingFromPacks();
+        game.OpenMap();
+
+        Assert.Equal((1, 10), (MapController.Instance.MapList[0].FirstLevel, MapController.Instance.MapList[0].LastLevel));
+        Assert.Contains($"Exception:MapController:{report}", game.Events);
+    }
+
+    [Fact]
+    public void AfterALanguageChangeAShortCatalogueShowsOnlyItsOwnLevels()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(2));
+        var manager = GameManager.Instance;
+        manager.Packs = new() { [1] = manager.Packs[1], [GameManager.DEBUG_PACK_ID] = new Pack { packID = GameManager.DEBUG_PACK_ID } };
+        manager.Packs[1].maxLevelByGlobalNumber = 7;
+
+        GameManager.OnLanguageChanged!();
+        game.OpenMap();
+
+        Assert.Equal(Enumerable.Range(1, 7), Enumerable.Range(1, 20).Where(level => game.MapButton(level) is not null));
+    }
+}
