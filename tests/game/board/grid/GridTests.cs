@@ -1,0 +1,147 @@
+namespace Findgrid.Tests.Board;
+
+public class GridTests
+{
+    [Fact]
+    public void AKilledGameComesBackWithItsBoardFindsAndHints()
+    {
+        using var game = Playtest.StartInLevel(Farm.Player.WithHints(1));
+        game.FindWords(2);
+        foreach (string hint in new[] { "hint", "hintBoard", "hintWord" })
+            game.Click(hint);
+        game.Wait(1.5f);
+        var before = (new string(game.Board.tileLetters), game.Shown(), game.Board.hiddenCoinsFound);
+
+        game.KillAndRelaunch();
+        game.OpenLevel().Wait(0.5f);
+
+        Assert.Equal(before, (string.Concat(game.Grid.letterTiles.Select(tile => tile.Letter)), game.Shown(), game.Board.hiddenCoinsFound));
+        Assert.Equal(2, game.Lines().Count);
+    }
+
+    [Fact]
+    public void RotationTurnsLettersLinesAndTheHintTogether()
+    {
+        using var game = Farm.Start(Farm.Player.WithHints(1));
+        game.DragWord("HORSE");
+        game.Click("hintBoard");
+        var places = game.Grid.letterTiles.ConvertAll(tile => tile.Node.WorldCentre);
+
+        game.Click("rotate");
+        game.DragWord("PIG"); // Its letters are fading: not a time for drags.
+        game.WaitUntil(() => game.CanClick("rotate"));
+        game.Wait(0.3f);
+
+        Assert.Equal(Enumerable.Reverse(places), game.Grid.letterTiles.Select(tile => tile.Node.WorldCentre));
+        Assert.Equal(0, Vector2.Distance(game.Cell(2), Assert.Single(game.Lines()).Node.WorldCentre), tolerance: 0.1f);
+        Assert.True(game.Grid.hintBoardActive);
+        game.DragWord("COW");
+        Assert.Equal(["HORSE", "COW"], game.FoundWords);
+    }
+
+    [Theory]
+    [InlineData(0.8f, "restart")]
+    [InlineData(2.0f, "leave")]
+    [InlineData(3.0f, "restart")]
+    [InlineData(0.0f, "finish")]
+    public void ARotationCutShortLeavesLettersAndButtonAsTheyWere(float seconds, string cause)
+    {
+        using var game = Farm.Start();
+        var screen = game.Find<UIScreenGame>();
+        if (cause == "finish")
+            game.MissingWords.ToList().ForEach(game.DragWord);
+        screen.OnRotateClicked();
+        game.Wait(seconds);
+
+        Action cutShort = cause switch
+        {
+            "restart" => screen.OnResetClicked,
+            "leave" => screen.OnBeforeHidding,
+            _ => game.WaitForLetters,
+        };
+        cutShort();
+
+        for (int frame = 0; frame < 240; frame++, game.Step())
+            Assert.All(game.Grid.letterTiles, tile => Assert.Equal(1, tile.Node.Alpha));
+        Assert.True(screen.rotateButton.Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void AnEmptyWordDoesNotShiftTheOthers()
+    {
+        using var game = Farm.Start();
+        game.ExpectFailure("Board:EmptyWord");
+        (game.Board.words[0], game.Board.foundWords[1]) = (" ", true);
+        game.Reload();
+        game.Wait(0.5f);
+
+        Assert.Equal("COW ____ ___", game.Shown());
+        Assert.Equal(game.Cell(15), Assert.Single(game.Lines()).Node.WorldCentre);
+        Assert.True(game.Grid.DisplayNextHintBoard(out int wordIndex));
+        Assert.Equal("DUCK", game.Board.words[wordIndex]);
+        Assert.Single(game.Events, name => name.Contains("EmptyWord"));
+    }
+
+    [Fact]
+    public void ABoardThatCannotBeBuiltIsReplaced()
+    {
+        using var game = Farm.Start();
+        game.ExpectFailure("LetterBoardSetup");
+        game.Board.tileWordIndex.RemoveAt(20);
+        game.Reload();
+
+        Assert.Equal(GameManager.Instance.CurrentLevel()!.width, game.Grid.currentBoardWidth);
+        game.FinishLevel();
+    }
+
+    [Fact]
+    public void AfterThreeBoardsThatCannotBeBuiltTheMapIsShown()
+    {
+        using var game = Farm.Start(Farm.Player);
+        game.ExpectFailure("LetterBoardSetup");
+
+        // Every start of a level in the main tutorial raises this, just after it has made its board.
+        GameManager.Instance.PlayerInfo.mainTutorialCompleted = false;
+        GameManager.Instance.OnMainTutorialStart = () => game.Board.tileWordIndex.Clear();
+        game.Click("restart");
+
+        game.WaitForScreen("map");
+        Assert.Equal(3, game.Events.Count(name => name.Contains("LetterBoardSetup")));
+    }
+
+    [Fact]
+    public void ABoardWithNothingLeftToFindCompletesOnce()
+    {
+        using var game = Farm.Start();
+        game.ExpectFailure("Board:FoundAllWords");
+        Array.Fill(game.Board.foundWords, true);
+        game.Reload();
+
+        game.WaitForScreen("complete");
+        Assert.Single(game.Events, name => name.Contains("FoundAllWords"));
+    }
+
+    [Fact]
+    public void AComboClimbsItsTiersPaysEachWordAndEndsAtASlip()
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(Saves.LargestLevel).WithCoins(0));
+        var combo = game.Grid.letterBoardCombo;
+        List<int?> sparks = [];
+        for (int word = 0; word < 7; word++)
+        {
+            game.FindWords();
+            sparks.Add(combo.Tier?.MaxParticles);
+        }
+
+        Assert.Equal([null, 100, 100, 100, 200, 200, 300], sparks);
+        Assert.Equal(6, GameManager.Instance.PlayerInfo.hardCurrencyBalance);
+
+        game.DragWord(game.BonusWords()[0]);
+        Assert.Contains("COMBO x7", game.VisibleTexts);
+
+        game.DragNonsense();
+        game.FindWords();
+        Assert.Equal(1, combo.comboStrike);
+        Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("COMBO"));
+    }
+}

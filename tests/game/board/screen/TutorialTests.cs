@@ -1,0 +1,97 @@
+namespace Findgrid.Tests.Board;
+
+public class TutorialTests
+{
+    private static Player Player => GameManager.Instance.PlayerInfo;
+
+    [Fact]
+    public void ANewPlayerIsLedFromWordToWord()
+    {
+        using var game = Playtest.Start();
+        game.WaitForBoard();
+        var hand = game.Find<UIScreenGame>().HandBoardTutorialObject;
+        foreach (string step in new[] { "txt_tutorial_main_1", "txt_tutorial_main_2" })
+        {
+            game.Wait(0.5f);
+            Assert.Contains(Texts.Get(step), game.VisibleTexts);
+            game.Click("tutorial tap");
+        }
+
+        game.Settle();
+        game.DragWord(game.MissingWords[^1]);
+        Assert.Empty(game.FoundWords);
+
+        foreach (string word in game.MissingWords)
+        {
+            Assert.False(Player.mainTutorialCompleted);
+            game.WaitUntil(() => hand.Active && Vector2.Distance(hand.WorldPosition, game.TilesOf(word)[^1].Node.WorldCentre) < 1);
+            game.FindWords();
+        }
+
+        Assert.True(Player.mainTutorialCompleted);
+        Assert.False(hand.Active);
+    }
+
+    [Fact]
+    public void ARestartBeginsTheFirstTutorialAgain()
+    {
+        using var game = Playtest.Start();
+        game.WaitForBoard();
+        game.DismissTutorial();
+        game.FindWords();
+
+        game.Click("restart");
+        Assert.Equal("tutorial", game.Popup);
+        game.DismissTutorial();
+        game.WaitForBoard();
+        game.FinishLevel();
+    }
+
+    [Theory]
+    [InlineData(nameof(Player.wordPotTutorialCompleted), 1)]
+    [InlineData(nameof(Player.hiddenCoinsTutorialCompleted), 1)]
+    [InlineData(nameof(Player.powerUpHintTypeTutorialCompleted), 1)]
+    [InlineData(nameof(Player.powerUpHintBoardTypeTutorialCompleted), 1)]
+    [InlineData(nameof(Player.powerUpHintWordTypeTutorialCompleted), 1)]
+    [InlineData(nameof(Player.backwardsTutorialCompleted), 2)]
+    public void ATutorialReturnsUntilItIsTappedAway(string flag, int taps)
+    {
+        using var game = Farm.Start(Farm.Player.WithPlayer(flag, false));
+        game.KillAndRelaunch();
+        game.OpenLevel();
+
+        for (int tap = 0; tap < taps; tap++)
+        {
+            Assert.Equal("tutorial", game.Popup);
+            Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("%s"));
+            game.Click("tutorial tap");
+        }
+
+        game.WaitForPopup(null);
+        game.KillAndRelaunch();
+        Assert.Null(game.OpenLevel().Popup);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(9, 9)]
+    public void AHintsTutorialTopsTheBalanceUpAndNeverLowersIt(int before, int after)
+    {
+        using var game = Farm.Start(Farm.Player.WithHints(before).WithPlayer(nameof(Player.powerUpHintBoardTypeTutorialCompleted), false));
+        Assert.Equal((before, after), (Player.currentHints, Player.currentHintsBoard));
+    }
+
+    [Fact]
+    public void AnEarlyBonusWordBringsThePotsTutorialForward()
+    {
+        using var game = Farm.Start(Saves.AtLevel(3));
+        Assert.False(game.CanClick("hintBoard"));
+
+        game.DragWord("TEA");
+        Assert.Equal("tutorial", game.Popup);
+        game.DismissTutorial();
+
+        Assert.True(Player.wordPotTutorialCompleted);
+        Assert.Equal(["TEA"], game.Board.potWords);
+    }
+}

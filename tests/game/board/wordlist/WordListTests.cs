@@ -1,0 +1,129 @@
+namespace Findgrid.Tests.Board;
+
+public class WordListTests
+{
+    private static Player Player => GameManager.Instance.PlayerInfo;
+
+    [Theory]
+    [InlineData(4, "2 2")]
+    [InlineData(5, "2 2 1")]
+    [InlineData(8, "3 3 2")]
+    [InlineData(9, "3 3 3")]
+    [InlineData(13, "4 4 4 1")]
+    public void AWideListHasUpToFourRows(int words, string rows) =>
+        Assert.Equal(rows, string.Join(' ', WordListLayout.Across([.. Enumerable.Repeat("WORD", words)]).Select(row => row.Length)));
+
+    [Fact]
+    public void EachHintRevealsItsOwnKindOfLetter()
+    {
+        using var game = Farm.Start(Farm.Player.WithHints(20));
+        game.Click("hintWord");
+        game.Wait(0.25f);
+        Assert.Equal("HOR__ ___ ____ ___", game.Shown());
+
+        game.FindWords();
+        game.Click("hintBoard");
+        game.Click("hintBoard"); // The first is still flashing, so this one is neither shown nor paid.
+        Assert.Equal(("HORSE C__ ____ ___", 19), (game.Shown(), Player.currentHintsBoard));
+
+        for (int hint = 0; hint < 7; hint++)
+            game.Click("hint");
+        Assert.Equal("HORSE COW _UCK _IG", game.Shown());
+
+        for (int hint = 0; hint < 3; hint++)
+            game.Click("hint");
+        Assert.Equal(("HORSE COW DUCK PIG", 11), (game.Shown(), Player.currentHints));
+    }
+
+    [Fact]
+    public void AButtonShowsItsCountThenItsPriceAndInASaleTheOldPrice()
+    {
+        using var game = Farm.Start(Farm.Player.WithHints(1).WithCoins(100));
+        var button = game.Find<UIScreenGame>().PowerUpButton(GameManager.PowerUpType.hint);
+        string Figures() => string.Join(' ', game.VisibleLabels.Where(label => label.Node.IsWithin(button.Node)).Select(label => label.Text));
+
+        Assert.Equal("1", Figures());
+        game.Click(button);
+        Assert.Equal("75", Figures());
+
+        game.SetRemote(
+            ("store_storePowerUpScheduled", "40;60;90"),
+            ("store_salePowerUpsStartDate", "20260301000000"),
+            ("store_salePowerUpsExpirityDate", "20260401000000"));
+        game.Click(button);
+        Assert.Equal(("40 75", 60), (Figures(), Player.hardCurrencyBalance));
+
+        GameManager.Instance.OnAwardDailyReward(button.Node, GameManager.RewardType.hint, 2, 1, hourly: true);
+        Assert.Equal("2", Figures());
+    }
+
+    [Fact]
+    public void OnlyTheCoinsNotYetCollectedHideAgain()
+    {
+        using var game = Farm.Start();
+        int coins = GameManager.Instance.CurrentLevel()!.maxNumberHiddenCoins;
+        var (word, cells) = game.WordList.allWordLetterTiles.First(entry => entry.Value.Exists(cell => cell.IsHiddenCoin));
+        int collected = cells.Count(cell => cell.IsHiddenCoin);
+
+        game.DragWord(word);
+        game.Click("restart");
+        game.WaitForBoard();
+
+        Assert.Equal(collected, Player.hiddenCoinsPotAmount);
+        Assert.Equal(coins - collected, game.Visible<WordLetterTile>().Count(cell => cell.IsHiddenCoin));
+    }
+
+    [Fact]
+    public void LettersInFlightDoNotLandInARestartedBoard()
+    {
+        using var game = Farm.Start();
+        game.DragWord("HORSE");
+        game.Click("restart");
+        game.Wait(2);
+
+        Assert.Equal("_____ ___ ____ ___", game.Shown());
+        Assert.False(GameManager.Instance.AnimatingWord);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingOverlapsAsTheWindowIsResizedInPlay(bool hourly)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(Saves.LargestLevel).InLanguage("de"));
+        _ = hourly ? game.OpenHourlyPuzzle() : game.OpenLevel();
+        var (screen, resizer) = (game.Find<UIScreenGame>(), game.Find<VerticalResizer>());
+
+        foreach (var (width, height) in new[] { (540, 1200), (720, 960), (540, 966), (1600, 900), (540, 1260), (540, 960) })
+        {
+            game.FindWords(game.MissingWords.Count > 1 ? 1 : 0);
+            game.Resize(width, height);
+
+            List<Node> parts = [.. game.Visible<WordLetterTile>().Select(cell => cell.Node), .. game.Grid.gridGameObjects];
+            parts.AddRange([game.Find("PowerUpsPanel"), game.Find("back"), .. hourly ? [] : new[] { resizer.pictureArea }]);
+            var boxes = parts.ConvertAll(part => part.WorldRect.Grown(-0.1f));
+            Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
+            AssertInside(screen.Node, parts);
+            AssertInside(resizer.imageAndWordsArea, game.Visible<WordLetterTile>().Select(cell => cell.Node));
+            Assert.All(game.Lines(), line => Assert.Equal(line.First.Width * 0.75f, line.Node.Height));
+            Assert.Equal(!hourly && height > 1.78 * width, resizer.wordsArea.WorldRect.Max.Y < resizer.pictureArea.WorldRect.Min.Y);
+        }
+
+        static void AssertInside(Node area, IEnumerable<Node> parts) => Assert.All(parts, part =>
+            Assert.True(area.WorldRect.Grown(0.1f) is var box && box.Contains(part.WorldRect.Min) && box.Contains(part.WorldRect.Max), $"{part}"));
+    }
+
+    [Fact]
+    public void OnATallScreenTheBoardGivesUpWhatTheStripLacks()
+    {
+        using var game = Playtest.StartInLevel(Farm.Player.WithSetting("adsEnabled", 0), new PlaytestOptions { Size = (540, 970) });
+        var resizer = game.Find<VerticalResizer>();
+        var (column, board) = (resizer.container.Height, resizer.boardArea.Height);
+
+        resizer.ResizeForBanner(500);
+        Assert.Equal((525, column - 500 - 525), (resizer.imageAndWordsArea.Height, resizer.boardArea.Height));
+
+        resizer.ResizeForBanner(0);
+        Assert.Equal(board, resizer.boardArea.Height);
+    }
+}
