@@ -6,7 +6,7 @@ public sealed partial class Tour
     private void FirstLevel()
     {
         using var game = Start();
-        game.WaitForBoard();
+        game.Wait(1);
         Shoot(game, "tutorial");
         game.Click("tutorial tap");
         game.Wait(0.5f);

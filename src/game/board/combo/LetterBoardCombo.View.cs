@@ -9,7 +9,7 @@ public sealed partial class LetterBoardCombo
     [
         new(0, [Top(Role.Go), Base(Role.Go), Base(Role.Navigation)], Distortion: 0.03f, MaxHue: 20, MaxParticles: 100),
         new(MID_TIER_COMBO, [Base(Role.Reward), Top(Role.Alert)], Distortion: 0.04f, MaxHue: -25, MaxParticles: 200),
-        new(MAX_TIER_COMBO, [Base(Role.Alert), Base(Role.Special)], Distortion: 0.05f, MaxHue: 120, MaxParticles: 300),
+        new(MAX_TIER_COMBO, [Base(Role.Alert), Base(Role.Special)], Distortion: 0.05f, MaxHue: -70, MaxParticles: 300),
     ];
 
     private Image comboBorderObject = null!, counterPlate = null!;

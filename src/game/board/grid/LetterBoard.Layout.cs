@@ -80,8 +80,8 @@ public sealed partial class LetterBoard
 
         CancelSelection();
         LayOut();
-        foreach (var line in FoundWordLineSegmentPool.GetAllUsedObjects())
-            line.Require<WordLine>().Follow();
+        foreach (var line in FoundLines)
+            line.Follow();
     }
 
     private void LayOut()

@@ -6,6 +6,8 @@ public sealed partial class LetterBoard
     private ObjectPool SelectedWordLineSegmentPool = null!;
     private ObjectPool FoundWordLineSegmentPool = null!;
 
+    private IEnumerable<WordLine> FoundLines => FoundWordLineSegmentPool.GetAllUsedObjects().Select(line => line.Require<WordLine>());
+
     /// <summary>Draws a line over every found word that has none yet.</summary>
     public void SetupLines()
     {
@@ -39,8 +41,12 @@ public sealed partial class LetterBoard
     private WordLine DrawFoundLine(string word, LetterTile first, LetterTile last)
     {
         linedWords.Add(word);
+
+        // Crossing lines of one colour would run together, so a colour repeats only when all are taken.
+        var colors = ActiveTheme.gameScreenSelectorColor;
+        var free = colors.Except(FoundLines.Select(other => other.Color)).ToList();
         var line = DrawLine(FoundWordLineSegmentPool, first, last);
-        line.Color = Dice.Pick(ActiveTheme.gameScreenSelectorColor);
+        line.Color = Dice.Pick(free.Count > 0 ? free : colors);
         return line;
     }
 

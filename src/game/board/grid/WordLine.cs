@@ -10,7 +10,7 @@ public sealed class WordLine : Component
 
     public Node Last { get; private set; } = null!;
 
-    public Color Color { set => Node.Require<Image>().Color = value; }
+    public Color Color { get => Node.Require<Image>().Color; set => Node.Require<Image>().Color = value; }
 
     public static Node Build() => Box(new Image(Sprite.Capsule, Palette.Of(Role.Reward).Top)).With(new WordLine());
 

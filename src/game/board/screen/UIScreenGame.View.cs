@@ -74,11 +74,11 @@ public sealed partial class UIScreenGame
     private Node MessageRow() => Box(
         BoardWordPotButton.Build().Out(out wordPotButton).At(Anchor.Left, 66),
         BoardHiddenCoinPotButton.Build().Out(out hiddenCoinPotButton).At(Anchor.Right, -66),
-        Kit.Label(out motivationalText, TextStyle.Number.Light).Sized(700, 80).With(new TextMotivationalMessage()),
+        Outlined(out motivationalText, size: 44, Palette.Ink).With(new TextMotivationalMessage()),
         Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 84).At(0, 6).Hidden().As(out selectedWordPill),
         Box(
             Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false, MaxParticles = 16 }, out encourageTextParticles).Wide(360),
-            Kit.Label(out encourageText, TextStyle.Title.Light with { Size = 72 }).Sized(700, 100)).At(0, 6).As(out cheers))
+            Outlined(out encourageText, size: 68, Palette.Of(Role.Special).Lip)).At(0, 6).As(out cheers))
         .High(MessageRowHeight - StripRim).Across(Anchor.Top, -StripRim);
 
     private Node ButtonRow() => Row(30,
@@ -91,6 +91,14 @@ public sealed partial class UIScreenGame
         RotateButton(OnRotateClicked).Named("rotate").As(out rotateButton).Out(out rotateButtonGraphic),
         FreeCoinsButton())
         .Named("PowerUpsPanel").High(BottomBarHeight).Across(Anchor.Bottom);
+
+    /// <summary>A line of text that can be read on the palest of landscapes.</summary>
+    private static Node Outlined(out Label label, float size, Color outline)
+    {
+        var node = Kit.Label(out label, new TextStyle(size).Light).Sized(700, 100);
+        (label.OutlineWidth, label.OutlineColor) = (size / 9, outline);
+        return node;
+    }
 
     private static Node AlertBadge()
     {
