@@ -4,6 +4,7 @@ using Findgrid.Playtesting;
 var root = new RootCommand("Drives the real game without a window.")
 {
     TourCommand.Create(),
+    PlayCommand.Create(),
     BenchCommand.Create(),
 };
 
