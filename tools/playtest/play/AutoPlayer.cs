@@ -40,12 +40,18 @@ public sealed class AutoPlayer(Playtest game)
 
             if (Array.Find(WaysOn, game.CanClick) is { } way)
                 game.Click(way);
-            else if (PlainAnswerToPopup() is { } button)
+            else if ((PlainAnswerToPopup() ?? NextLevelOnMap()) is { } button)
                 game.Click(button);
         }
     }
 
+    private Component? NextLevelOnMap()
+    {
+        int? next = GameManager.Instance.GetLevelInfo(GameManager.Instance.GameProgression.GetNextLevelIDInProgression())?.levelGlobalPosition;
+        return game.Visible<LevelButton>().FirstOrDefault(button => button.LevelNumber == next && game.CanClick(button.Node));
+    }
+
     /// <summary>A popup without a close button wants an answer; any that does not start a video will do.</summary>
-    private Button? PlainAnswerToPopup() => UIScreenController.Instance.CurrentPopUp?.Node.FindAll<Button>()
+    private Component? PlainAnswerToPopup() => UIScreenController.Instance.CurrentPopUp?.Node.FindAll<Button>()
         .LastOrDefault(button => button.Node.FindAbove<VideoAdsButton>() is null && game.CanClick(button.Node));
 }

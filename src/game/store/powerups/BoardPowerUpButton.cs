@@ -26,7 +26,8 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
         Game.OnHintWordBalanceUsed += setUp;
         Game.OnHintWordBalanceAdded += setUp;
 
-        // A hint won as a gift while the level is in view raises none of the above.
+        // Neither a hint paid with coins nor one won as a gift raises any of the above.
+        Game.OnHardCurrencySpent += setUp;
         Game.OnPowerUpAdded += (_, _, _, _, _) => setUp();
     }
 }

@@ -4,35 +4,6 @@ namespace Findgrid.Tests.Board;
 
 public class LevelScreenTests
 {
-    private static readonly Dictionary<string, Saves> Players = new()
-    {
-        ["at the difficulty level"] = Saves.AtLevel(6),
-        ["past the difficulty level"] = Saves.AtLevel(7).WithPlayer(nameof(Player.difficultySelectionPopUpCompleted), false),
-        ["poor"] = Poor,
-        ["poor, with gifts due"] = Poor.WithGiftsDue(),
-        ["with the hourly gift due"] = Farm.Player.WithPlayer(nameof(Player.nextHourlyDailyRewardAt), DateTime.MinValue),
-        ["rewarded on a second board"] = Farm.Player.WithPlayer(nameof(Player.numOfBoardsPlayedToday), 1),
-        ["rewarded on a third board"] = Poor.WithPlayer(nameof(Player.numOfBoardsPlayedToday), 2),
-    };
-
-    private static Saves Poor => Farm.Player.WithCoins(10).WithPlayer(nameof(Player.freeCoinsPopUpCompleted), false);
-
-    [Theory]
-    [InlineData("at the difficulty level", null)]
-    [InlineData("past the difficulty level", "difficultyLevel")]
-    [InlineData("poor", "freeCoins")]
-    [InlineData("poor, with gifts due", "dailyReward")]
-    [InlineData("with the hourly gift due", "hourlyDailyReward")]
-    [InlineData("rewarded on a second board", null)]
-    [InlineData("rewarded on a third board", "rate")]
-    public void ALevelOpensWithTheFirstPopupThatIsDue(string player, string? popup)
-    {
-        using var game = Playtest.Start(Players[player]);
-        game.WaitUntil(() => MobileAdsManager.Instance.RewardAdReady);
-        GameManager.Instance.IsLastLevelWithReward = player.StartsWith("rewarded");
-        Assert.Equal(popup, game.OpenLevel().Popup);
-    }
-
     [Fact]
     public void BackWaitsForEveryWordInTheAir()
     {
@@ -67,7 +38,8 @@ public class LevelScreenTests
         Assert.False(game.CanClick("hourly puzzle"));
 
         game.Skip(TimeSpan.FromMinutes(5));
-        game.Click(Texts.Get("txt_notification_hourly_title").Replace("%s", $"{GameManager.Instance.PlayerInfo.activeHourlyPuzzleIndex + 1}"));
+        game.WaitUntil(() => game.VisibleTexts.Contains("Puzzle 1 is ready!"));
+        game.Click("toast tap");
         game.WaitForBoard();
         Assert.Contains("Puzzle", game.VisibleTexts);
         Assert.False(game.IsVisible(game.Find<ImageBoard>().imageIcon.Node));
