@@ -15,7 +15,7 @@ public sealed partial class ImageBoard
                     .With(new Button(picture.onOnePictureClicked)),
                 Box(new Image(), out picture.imageIcon).Clipped(Kit.InsetRadius - 4).As(out picture.imageCanvas)
                     .With(new Button(picture.onOnePictureClicked)),
-                Kit.Shape(Sprite.Rounded(16), Palette.Shade).Sized(52).Docked(Anchor.TopLeft, 12, -12).As(out picture.expandIcon)
+                Kit.Shape(Sprite.Rounded(20), Palette.SoftInk).Sized(52).Docked(Anchor.TopLeft, -6, 6).As(out picture.expandIcon)
                     .Holding(Kit.Icon("arrows-out-bold", 34)))
             .Fill().As(out picture.outerImagePanel));
     }

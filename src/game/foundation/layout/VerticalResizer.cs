@@ -11,7 +11,7 @@ public sealed class VerticalResizer : Component
     private const float SideInset = 50;
     private const float SafeAreaTolerance = 5;
     private const float PictureAspect = 6 / 5f;
-    private const float SideStripShare = 0.295f, TallStripShare = 0.44f, TallPictureShare = 0.6f;
+    private const float SideStripShare = 0.295f, TallStripShare = 0.44f, TallPictureShare = 0.64f;
     private const float LeastPictureHeight = 290, WidestSidePicture = 516;
 
     public Node? safeArea;
