@@ -9,6 +9,9 @@ internal sealed class OutlineSprite(float radius, float width) : Sprite
 
     private const int WaveSteps = 128;
 
+    private SKPath? path;
+    private (SKRect Rect, SpriteStyle Style) pathOf;
+
     public override void Paint(Painter painter, SKRect rect, in SpriteStyle style)
     {
         rect.Inflate(-width / 2, -width / 2);
@@ -20,7 +23,13 @@ internal sealed class OutlineSprite(float radius, float width) : Sprite
             return;
         }
 
-        using var path = Wavering(rect, corner, style);
+        // A frame is painted once for every changed rectangle that touches it, so its path is kept for the next.
+        if (path is null || pathOf != (rect, style))
+        {
+            path?.Dispose();
+            (path, pathOf) = (Wavering(rect, corner, style), (rect, style));
+        }
+
         painter.Canvas.DrawPath(path, paint);
     }
 
