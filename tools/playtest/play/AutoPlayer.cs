@@ -1,3 +1,5 @@
+using Zarvo;
+
 namespace Findgrid.Playtesting;
 
 /// <summary>Plays on from wherever the game stands, with nothing but the pointer: it finds the words and declines every offer.</summary>
