@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Findgrid.Content;
 
-/// <summary>Arranges figures on a backdrop: as large as they can be without touching, spread out, the big ones at the back.</summary>
-/// <remarks>Each figure in turn tries spots at random and keeps the least awkward. When that leaves two touching, all shrink.</remarks>
+/// <summary>Arranges figures on a backdrop: as large as they can be, spread out, the big ones at the back.</summary>
+/// <remarks>Each figure in turn tries random spots and keeps the least awkward. If two still touch, all shrink.</remarks>
 public sealed class Composer(Backdrop backdrop, IReadOnlyList<Figure> figures, int seed)
 {
     private const float LeastGap = 14;

@@ -3,7 +3,8 @@ namespace Findgrid.Content;
 /// <summary>One line of the picture list, with everything that it names looked up.</summary>
 public sealed record PicturePlan(SourceLine Line, string Name, Backdrop Backdrop, IReadOnlyList<Figure> Figures)
 {
-    public string Fingerprint => $"{Name} {Backdrop.Drawing.Fingerprint} {string.Join(' ', Figures.Select(one => one.Fingerprint))}";
+    public string Fingerprint =>
+        $"{Name} {Backdrop.Drawing.Fingerprint} {string.Join(' ', Figures.Select(one => one.Fingerprint))}";
 
     public static IEnumerable<PicturePlan> ReadAll(Repository repository, Artwork artwork)
     {

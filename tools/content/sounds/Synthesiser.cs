@@ -44,7 +44,8 @@ public static class Synthesiser
 
     private static IEnumerable<double> Tone(Note note)
     {
-        var audible = note.Voice.Overtones.Where(tone => tone.Ratio * Math.Max(note.FromHertz, note.ToHertz) < HighestHertz).ToList();
+        float topNote = Math.Max(note.FromHertz, note.ToHertz);
+        var audible = note.Voice.Overtones.Where(tone => tone.Ratio * topNote < HighestHertz).ToList();
         double phase = 0;
         foreach (double progress in Progress(note))
         {

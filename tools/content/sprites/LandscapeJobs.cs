@@ -15,13 +15,19 @@ public static class LandscapeJobs
     private const int AnimalSize = 512;
     private const float AnimalMargin = 28;
 
-    public static IEnumerable<BakeJob> Plan(Repository repository, Artwork artwork) =>
-        repository.DataFiles("art/landscapes", "*.txt").SelectMany(SourceLine.Read).SelectMany(line => Plan(line, artwork));
+    public static IEnumerable<BakeJob> Plan(Repository repository, Artwork artwork)
+    {
+        HashSet<int> ids = [];
+        var lines = repository.DataFiles("art/landscapes", "*.txt").SelectMany(SourceLine.Read);
+        return lines.SelectMany(line => Plan(line, artwork, ids));
+    }
 
-    private static IEnumerable<BakeJob> Plan(SourceLine line, Artwork artwork)
+    private static IEnumerable<BakeJob> Plan(SourceLine line, Artwork artwork, HashSet<int> ids)
     {
         if (line.Words is not [var number, var name, var animalName] || !int.TryParse(number, out int id))
             throw line.Fault("expected a number, a landscape and an animal, as in '2 coast Sprites/Noto/crab'");
+        if (!ids.Add(id))
+            throw line.Fault($"there is already a landscape {id}");
 
         var landscape = artwork.Find($"Landscapes/{name}", line);
         var animal = artwork.Find(animalName, line);

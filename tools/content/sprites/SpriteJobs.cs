@@ -48,7 +48,8 @@ public static class SpriteJobs
     private static BakeJob Job(Request sprite)
     {
         var size = SKRect.Create(sprite.Size, sprite.Size).AspectFit(sprite.Drawing.Box.Size).Size;
+        var pixels = new SKSizeI((int)MathF.Round(size.Width), (int)MathF.Round(size.Height));
         return new BakeJob($"{sprite.Name}.png", $"{RecipeVersion} {sprite.Size} {sprite.Drawing.Fingerprint}", () =>
-            Pixels.Png(new((int)MathF.Round(size.Width), (int)MathF.Round(size.Height)), canvas => sprite.Drawing.Paint(canvas, canvas.DeviceClipBounds)));
+            Pixels.Png(pixels, canvas => sprite.Drawing.Paint(canvas, canvas.DeviceClipBounds)));
     }
 }

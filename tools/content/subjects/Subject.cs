@@ -28,7 +28,7 @@ public sealed record Subject(string Id, string Icon, Place Place, int Size, IRea
         return new Subject(
             names[0].ToLowerInvariant(),
             fields[0],
-            line.ParsePlace(fields[1]),
+            line.ParseName<Place>(fields[1], "place"),
             (int)line.ParseNumber(fields[2], "size", 1, LargestSize),
             Languages.Codes.Zip(names).ToDictionary())
         {

@@ -9,11 +9,6 @@ internal static class SubjectSyntax
         return fields.Length == count ? fields : throw line.Fault($"expected {count} fields between '|', found {fields.Length}");
     }
 
-    public static Place ParsePlace(this SourceLine line, string word) =>
-        Enum.TryParse(word, ignoreCase: true, out Place place) && Enum.IsDefined(place)
-            ? place
-            : throw line.Fault($"the place must be ground, sky, water or shelf, not '{word}'");
-
     public static Subject[] ParseSubjects(this SourceLine line, string ids, IReadOnlyDictionary<string, Subject> known) =>
     [
         .. ids.Split(' ', StringSplitOptions.RemoveEmptyEntries)

@@ -13,7 +13,8 @@ public sealed record Theme(string Name, IReadOnlyDictionary<Place, int> Room, IR
             if (entry.Split(' ') is not [var place, var count])
                 throw line.Fault($"expected a place and a count, not '{entry}'");
 
-            room[line.ParsePlace(place)] = (int)line.ParseNumber(count, "count", 1, LevelPicture.MostSubjects);
+            room[line.ParseName<Place>(place, "place")] =
+                (int)line.ParseNumber(count, "count", 1, LevelPicture.MostSubjects);
         }
 
         Subject[] subjects = line.ParseSubjects(fields[2], known);
