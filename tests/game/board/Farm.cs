@@ -15,18 +15,19 @@ internal static class Farm
         "TEAKQI" +
         "SUNXZG";
 
-    private static readonly (string Word, int Start, int Step)[] Words = [("HORSE", 0, 1), ("COW", 16, -1), ("DUCK", 6, 7), ("PIG", 23, 6)];
+    private static readonly (string Word, int Start, int Step)[] Words =
+        [("HORSE", 0, 1), ("COW", 16, -1), ("DUCK", 6, 7), ("PIG", 23, 6)];
 
     public static Saves Player => Saves.AtLevel(Level);
 
-    public static Playtest Start(Saves? saves = null, Action<BoardState>? edit = null) => Plant(Playtest.Start(saves ?? Player), edit).OpenLevel();
-
-    public static Playtest Plant(Playtest game, Action<BoardState>? edit = null)
+    public static Playtest Start(Saves? saves = null)
     {
+        var game = Playtest.Start(saves ?? Player);
         var progression = GameManager.Instance.GameProgression;
         var level = GameManager.Instance.GetLevelInfo(progression.GetNextLevelIDInProgression())!;
         var crossings = Enumerable.Range(0, Letters.Length).Select(cell => Words.Index()
-            .SelectMany(word => word.Item.Word.Select((_, letter) => (Word: word.Index, Letter: letter, Cell: word.Item.Start + letter * word.Item.Step)))
+            .SelectMany(word => word.Item.Word.Select((_, letter) =>
+                (Word: word.Index, Letter: letter, Cell: word.Item.Start + letter * word.Item.Step)))
             .Where(crossing => crossing.Cell == cell).ToList()).ToList();
         var board = new BoardState
         {
@@ -42,9 +43,8 @@ internal static class Farm
             tileCharPositionInWord = crossings.ConvertAll(cell => cell.Select(crossing => crossing.Letter).ToArray()),
             wordLettersRevealed = [.. Words.Select(word => new bool[word.Word.Length])],
         };
-        edit?.Invoke(board);
         progression.addBoardState(board);
-        return game;
+        return game.OpenLevel();
     }
 
     extension(Playtest game)
@@ -53,7 +53,7 @@ internal static class Farm
 
         /// <summary>The word list as it reads, with "_" for a blank: "H___E ___".</summary>
         public string Shown() => string.Join(' ', game.WordList.currentWords.Where(word => word != "").Select(word =>
-            string.Concat(game.WordList.allWordLetterTiles[word].Select(cell => cell.LetterText.Text is "" ? "_" : cell.LetterText.Text))));
+            string.Concat(game.WordList.allWordLetterTiles[word].Select(cell => cell.LetterText.Text.PadLeft(1, '_')))));
 
         public List<WordLine> Lines() => [.. game.Visible<WordLine>()];
 

@@ -18,7 +18,8 @@ public sealed partial class Playtest
     public IReadOnlyList<string> MissingWords => [.. Grid.currentWords.Except(Grid.foundWords)];
 
     /// <summary>Launches the game and goes straight into the player's next level.</summary>
-    public static Playtest StartInLevel(Action<SaveStore>? saves = null, PlaytestOptions? options = null) => Start(saves, options).OpenLevel();
+    public static Playtest StartInLevel(Action<SaveStore>? saves = null, PlaytestOptions? options = null) =>
+        Start(saves, options).OpenLevel();
 
     /// <summary>Enters a level as its button on the map does; without a number, the player's next level.</summary>
     public Playtest OpenLevel(int? number = null)
@@ -36,7 +37,7 @@ public sealed partial class Playtest
     {
         WaitForScreen(UIScreenController.GameScreenId);
         var (grid, picture) = (Grid, Find<ImageBoard>());
-        WaitUntil(() => !picture.animating && grid.letterTiles.TrueForAll(tile => tile.Node.Scale.X == tile.Scale), "the board's intro");
+        WaitUntil(() => !picture.animating && grid.letterTiles.TrueForAll(tile => tile.Node.Scale.X == tile.Scale), "the intro");
     }
 
     /// <summary>The tiles of a hidden word, from its first letter to its last.</summary>

@@ -2,7 +2,7 @@ using Zarvo;
 
 namespace Findgrid.Playtesting;
 
-/// <summary>Plays on from wherever the game stands, with nothing but the pointer: it finds the words and declines every offer.</summary>
+/// <summary>Plays on from wherever the game stands with the pointer alone: it finds words and declines offers.</summary>
 public sealed class AutoPlayer(Playtest game)
 {
     private const float ThinkingSeconds = 0.25f;
@@ -30,7 +30,8 @@ public sealed class AutoPlayer(Playtest game)
         return number;
     }
 
-    private bool IsGridFree() => !UIScreenController.Instance.IsAnimating && game.Stage.Input.TargetAt(game.Grid.Node.WorldCentre) is LetterBoard;
+    private bool IsGridFree() =>
+        !UIScreenController.Instance.IsAnimating && game.Stage.Input.TargetAt(game.Grid.Node.WorldCentre) is LetterBoard;
 
     private void PressOnUntil(Func<bool> arrived, string goal)
     {
@@ -49,7 +50,8 @@ public sealed class AutoPlayer(Playtest game)
 
     private Component? NextLevelOnMap()
     {
-        int? next = GameManager.Instance.GetLevelInfo(GameManager.Instance.GameProgression.GetNextLevelIDInProgression())?.levelGlobalPosition;
+        var manager = GameManager.Instance;
+        int? next = manager.GetLevelInfo(manager.GameProgression.GetNextLevelIDInProgression())?.levelGlobalPosition;
         return game.Visible<LevelButton>().FirstOrDefault(button => button.LevelNumber == next && game.CanClick(button.Node));
     }
 

@@ -16,11 +16,12 @@ internal static class PlayCommand
 
         command.SetAction(given =>
         {
-            var options = new PlaytestOptions { SaveFolder = given.GetRequiredValue(folder), Language = given.GetRequiredValue(language) };
+            string code = given.GetRequiredValue(language);
+            var options = new PlaytestOptions { SaveFolder = given.GetRequiredValue(folder), Language = code };
 
             // A saved choice of language would win over the system's.
             bool chosen = given.GetResult(language) is { Implicit: false };
-            using var game = Playtest.Start(chosen ? Saves.None.InLanguage(options.Language) : Saves.None, options);
+            using var game = Playtest.Start(chosen ? Saves.None.InLanguage(code) : Saves.None, options);
             var player = new AutoPlayer(game);
             for (int played = 0; played < given.GetValue(levels); played++)
                 Console.WriteLine($"Completed level {player.PlayLevel()}.");

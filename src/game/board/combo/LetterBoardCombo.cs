@@ -14,7 +14,8 @@ public sealed partial class LetterBoardCombo : Component
     /// <summary>Null while the streak is too short to be a combo.</summary>
     public ComboTier? Tier { get; private set; }
 
-    private static bool IsFirstPlay => !Game.IsCurrentLevelHourly() && !Game.GameProgression.IsLevelComplete(Game.GameProgression.currentLevelID);
+    private static bool IsFirstPlay =>
+        !Game.IsCurrentLevelHourly() && !Game.GameProgression.IsLevelComplete(Game.GameProgression.currentLevelID);
 
     /// <summary>Words beyond the shortest combo; negative before there is one.</summary>
     private int Step => comboStrike - Game.GameSettings.comboMinWordsStrike;

@@ -54,8 +54,6 @@ public sealed partial class WordBoard
         board = Grid(height, width, (row, column) => new WordTile(b.board[row, column]));
     }
 
-    private static GameManager Game => GameManager.Instance;
-
     private IEnumerable<WordTile> Cells => board.Cast<WordTile>();
 
     public int GetWidth() => width;

@@ -92,7 +92,8 @@ public sealed partial class LetterBoard
     }
 
     private static void TellThatWordIsNotInPuzzle() => UIScreenController.Instance.ShowModal(
-        UIScreenController.topModal, Texts.Get("txt_board_message_word_valid_but_not_in_puzzle"), ToastSeconds, false, Modal.ModalStyle.Neutral, false, null);
+        UIScreenController.topModal, Texts.Get("txt_board_message_word_valid_but_not_in_puzzle"), ToastSeconds,
+        forceShow: false, Modal.ModalStyle.Neutral);
 
     private LetterTile CopyOf(LetterTile tile)
     {

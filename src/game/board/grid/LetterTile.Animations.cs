@@ -17,19 +17,29 @@ public sealed partial class LetterTile
     private Sequence? relocateSequence;
 
     private static Look NormalLook => new(
-        ActiveTheme.letterTileBackgroundNormalColor, ActiveTheme.letterTileLetterNormalColor, ActiveTheme.letterTileGlareNormalColor);
+        ActiveTheme.letterTileBackgroundNormalColor,
+        ActiveTheme.letterTileLetterNormalColor,
+        ActiveTheme.letterTileGlareNormalColor);
 
     private static Look SelectedLook => new(
-        ActiveTheme.letterTileBackgroundSelectedColor, ActiveTheme.letterTileLetterSelectedColor, ActiveTheme.letterTileGlareSelectedColor);
+        ActiveTheme.letterTileBackgroundSelectedColor,
+        ActiveTheme.letterTileLetterSelectedColor,
+        ActiveTheme.letterTileGlareSelectedColor);
 
     private static Look FailedLook => new(
-        ActiveTheme.letterTileBackgroundFailedColor, ActiveTheme.letterTileLetterFailedColor, ActiveTheme.letterTileGlareFailedColor);
+        ActiveTheme.letterTileBackgroundFailedColor,
+        ActiveTheme.letterTileLetterFailedColor,
+        ActiveTheme.letterTileGlareFailedColor);
 
     private static Look FoundLook => new(
-        ActiveTheme.letterTileBackgroundFoundColor, ActiveTheme.letterTileLetterFoundColor, ActiveTheme.letterTileGlareFoundColor);
+        ActiveTheme.letterTileBackgroundFoundColor,
+        ActiveTheme.letterTileLetterFoundColor,
+        ActiveTheme.letterTileGlareFoundColor);
 
     private static Look HintLook => new(
-        ActiveTheme.letterTileBackgroundHintBoardColor, ActiveTheme.letterTileLetterHintBoardColor, ActiveTheme.letterTileGlareHintBoardColor);
+        ActiveTheme.letterTileBackgroundHintBoardColor,
+        ActiveTheme.letterTileLetterHintBoardColor,
+        ActiveTheme.letterTileGlareHintBoardColor);
 
     public void killAllSequences() => Stop(
         selectedSequence, unselectedSequence, failedSequence, foundSequence, foundForPotSequence, relocateSequence, hintBoardSequence);

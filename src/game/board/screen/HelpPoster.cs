@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The picture with which a player asks friends for help: the level as it stands, on a background in their language.</summary>
+/// <summary>The picture with which a player asks friends for help: the level as it stands, on a poster.</summary>
 public static class HelpPoster
 {
     private const int Width = 600, Height = 900;

@@ -52,7 +52,8 @@ public sealed partial class UIScreenGame
     {
         hourlyRewardPopUpShown &= isHourlyPuzzleReady;
         isHourlyRewardReady = true;
-        Announce(Texts.Get("txt_board_message_hourly_daily_reward_ready"), () => Screens.ShowPopup(UIScreenController.hourlyDailyRewardPopUp, false));
+        Announce(Texts.Get("txt_board_message_hourly_daily_reward_ready"),
+            () => Screens.ShowPopup(UIScreenController.hourlyDailyRewardPopUp, false));
     }
 
     private static void Announce(string text, Action onTap)

@@ -77,7 +77,8 @@ public sealed partial class UIScreenGame
         Outlined(out motivationalText, size: 44, Palette.Ink).With(new TextMotivationalMessage()),
         Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 84).At(0, 6).Hidden().As(out selectedWordPill),
         Box(
-            Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false, MaxParticles = 16 }, out encourageTextParticles).Wide(360),
+            Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false, MaxParticles = 16 }, out encourageTextParticles)
+                .Wide(360),
             Outlined(out encourageText, size: 68, Palette.Of(Role.Special).Lip)).At(0, 6).As(out cheers))
         .High(MessageRowHeight - StripRim).Across(Anchor.Top, -StripRim);
 
@@ -108,7 +109,8 @@ public sealed partial class UIScreenGame
     }
 
     private static Node FreeCoinsButton() => VideoAdsButton.Build("freeCoinsAd",
-        Kit.IconButton(Role.Go, "play-circle-fill", null, SmallButton).Holding(Kit.Picture("img_coin", 56).At(Anchor.TopRight, -8, -8)))
+        Kit.IconButton(Role.Go, "play-circle-fill", null, SmallButton)
+            .Holding(Kit.Picture("img_coin", 56).At(Anchor.TopRight, -8, -8)))
         .With(new StackLayout(Axis.Horizontal)).Fitted(); // It takes no room in the row while there is no video on offer.
 
     private void BindTheme()
@@ -116,8 +118,8 @@ public sealed partial class UIScreenGame
         theme.gameScreenTitleText.Add(levelNumberText);
         (theme.gameScreenSelectedWordText, theme.gameScreenEncourageMessageText) = (selectedWordText, encourageText);
         theme.gameScreenSubtitleText = motivationalText;
-        theme.gameScreenSidePanelBackground.AddRange(
-            new[] { verticalResizer.imageAndWordsArea, verticalResizer.boardArea }.Select(area => area.Find("plate")!.Require<Image>()));
+        foreach (var area in verticalResizer.container.Children)
+            theme.gameScreenSidePanelBackground.Add(area.Find("plate")!.Require<Image>());
 
         HandOver(hintPowerUpButton.Node, theme.gameScreenPowerUpButtonBackground, theme.gameScreenPowerUpButtonLine1,
             theme.gameScreenPowerUpButtonLine2, theme.gameScreenPowerUpButtonGlare, theme.gameScreenPowerUpButtonIcon);

@@ -11,8 +11,6 @@ public sealed partial class Player
 
     private static bool IsStored => Stage.Current.Saves.KeyExists(KeyPrefix + nameof(playerID));
 
-    private static GameManager Game => GameManager.Instance;
-
     /// <summary>The profile of this run. It counts a session and rolls the day over.</summary>
     public static Player LoadPlayer(bool isNewPlayer) => HasOlderFile ? LoadPlayerOldSystem("") : LoadStored(isNewPlayer);
 

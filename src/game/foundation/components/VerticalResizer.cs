@@ -65,9 +65,13 @@ public sealed class VerticalResizer : Component
     {
         resized = true;
         float unsafeHeight = Math.Abs(Viewport.CanvasSize.Y - safeAreaSize.Y);
-        float height = Viewport.CanvasSize.Y - barsHeight - originalBannerSize - (unsafeHeight > SafeAreaTolerance ? unsafeHeight : 0);
+        float height = Viewport.CanvasSize.Y - barsHeight - originalBannerSize;
+        if (unsafeHeight > SafeAreaTolerance)
+            height -= unsafeHeight;
 
-        var (share, least) = IsTall(safeAreaSize) ? (TallStripShare, LeastTallStrip) : (SideStripShare, LeastPictureHeight + 2 * padding);
+        var (share, least) = IsTall(safeAreaSize)
+            ? (TallStripShare, LeastTallStrip)
+            : (SideStripShare, LeastPictureHeight + 2 * padding);
         float strip = MathF.Round(Math.Max(least, Math.Max(height * share, height - fullBoardHeight)));
         (container.Height, imageAndWordsArea.Height, boardArea.Height) = (height, strip, height - strip);
     }

@@ -17,8 +17,6 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
     private bool overtime;
     private bool updateCheck;
 
-    private static GameManager Game => GameManager.Instance;
-
     private bool IsRewardDue => givePackReward || metaRewardToGive != "";
 
     private string OvertimeEvent => IsRewardDue ? "LevelCompleteOvertimeReward" : "LevelCompleteOvertimeNormal";

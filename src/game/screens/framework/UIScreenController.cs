@@ -14,8 +14,6 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
 
     public Node MainCanvas { get; set; } = null!;
 
-    private static GameManager Game => GameManager.Instance;
-
     /// <summary>Stands last in the scene, so that every other start hook has run before the first screen shows.</summary>
     protected override void OnStart()
     {

@@ -38,8 +38,6 @@ public sealed partial class MapController : Component
 
     public static ref MapController Instance => ref instance.Value;
 
-    private static GameManager Game => GameManager.Instance;
-
     private Node content => Node;
 
     /// <summary>The pin stands on a level just completed, and has yet to walk to the next.</summary>

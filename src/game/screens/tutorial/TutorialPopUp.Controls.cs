@@ -47,7 +47,8 @@ public sealed partial class TutorialPopUp
         tutorialPowerUpPopUpObject.Y = ControlBubbleHeight + increment;
     }
 
-    private void Explain(string icon, string text) => (tutorialPowerUpTypeIcon.Sprite, tutorialPowerUpTextBody.Text) = (Assets.Sprite(icon), text);
+    private void Explain(string icon, string text) =>
+        (tutorialPowerUpTypeIcon.Sprite, tutorialPowerUpTextBody.Text) = (Assets.Sprite(icon), text);
 
     /// <summary>Shows the copy of a control over the real one, which lies under the curtain.</summary>
     private void Highlight(Node copy, Node control)

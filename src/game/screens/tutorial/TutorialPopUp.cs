@@ -13,7 +13,8 @@ public sealed partial class TutorialPopUp : Component
 
     private static Player Player => Game.PlayerInfo;
 
-    private static UIScreenGame GameScreen => (UIScreenGame)UIScreenController.Instance.GetScreenInfo(UIScreenController.GameScreenId)!;
+    private static UIScreenGame GameScreen =>
+        (UIScreenGame)UIScreenController.Instance.GetScreenInfo(UIScreenController.GameScreenId)!;
 
     private Node[] Panels =>
     [

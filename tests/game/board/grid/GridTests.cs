@@ -10,12 +10,13 @@ public class GridTests
         foreach (string hint in new[] { "hint", "hintBoard", "hintWord" })
             game.Click(hint);
         game.Wait(1.5f);
-        var before = (new string(game.Board.tileLetters), game.Shown(), game.Board.hiddenCoinsFound);
+        object State() => (string.Concat(game.Grid.letterTiles.Select(tile => tile.Letter)), game.Shown(), game.Board.hiddenCoinsFound);
+        object before = State();
 
         game.KillAndRelaunch();
         game.OpenLevel().Wait(0.5f);
 
-        Assert.Equal(before, (string.Concat(game.Grid.letterTiles.Select(tile => tile.Letter)), game.Shown(), game.Board.hiddenCoinsFound));
+        Assert.Equal(before, State());
         Assert.Equal(2, game.Lines().Count);
     }
 
@@ -97,7 +98,7 @@ public class GridTests
     [Fact]
     public void AfterThreeBoardsThatCannotBeBuiltTheMapIsShown()
     {
-        using var game = Farm.Start(Farm.Player);
+        using var game = Farm.Start();
         game.ExpectFailure("LetterBoardSetup");
 
         // Every start of a level in the main tutorial raises this, just after it has made its board.

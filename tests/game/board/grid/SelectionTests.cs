@@ -77,7 +77,8 @@ public class SelectionTests
         using var game = Farm.Start();
         LetterBoard.OnWordFailed += () => Assert.Fail("The drag was judged.");
 
-        foreach (var interrupt in new Action[] { game.LoseAndRegainFocus, () => game.Resize(540, 1200), game.Find<UIScreenGame>().OnResetClicked })
+        Action[] interruptions = [game.LoseAndRegainFocus, () => game.Resize(540, 1200), game.Find<UIScreenGame>().OnResetClicked];
+        foreach (var interrupt in interruptions)
         {
             game.Press(game.Cell(0));
             game.Move(game.Cell(2));

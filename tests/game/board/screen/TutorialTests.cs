@@ -77,7 +77,8 @@ public class TutorialTests
     [InlineData(9, 9)]
     public void AHintsTutorialTopsTheBalanceUpAndNeverLowersIt(int before, int after)
     {
-        using var game = Farm.Start(Farm.Player.WithHints(before).WithPlayer(nameof(Player.powerUpHintBoardTypeTutorialCompleted), false));
+        using var game = Farm.Start(
+            Farm.Player.WithHints(before).WithPlayer(nameof(Player.powerUpHintBoardTypeTutorialCompleted), false));
         Assert.Equal((before, after), (Player.currentHints, Player.currentHintsBoard));
     }
 

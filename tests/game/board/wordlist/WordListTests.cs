@@ -40,7 +40,8 @@ public class WordListTests
     {
         using var game = Farm.Start(Farm.Player.WithHints(1).WithCoins(100));
         var button = game.Find<UIScreenGame>().PowerUpButton(GameManager.PowerUpType.hint);
-        string Figures() => string.Join(' ', game.VisibleLabels.Where(label => label.Node.IsWithin(button.Node)).Select(label => label.Text));
+        string Figures() =>
+            string.Join(' ', game.VisibleLabels.Where(label => label.Node.IsWithin(button.Node)).Select(label => label.Text));
 
         Assert.Equal("1", Figures());
         game.Click(button);
@@ -109,8 +110,9 @@ public class WordListTests
             Assert.Equal(!hourly && height > 1.78 * width, resizer.wordsArea.WorldRect.Max.Y < resizer.pictureArea.WorldRect.Min.Y);
         }
 
-        static void AssertInside(Node area, IEnumerable<Node> parts) => Assert.All(parts, part =>
-            Assert.True(area.WorldRect.Grown(0.1f) is var box && box.Contains(part.WorldRect.Min) && box.Contains(part.WorldRect.Max), $"{part}"));
+        static void AssertInside(Node area, IEnumerable<Node> parts) => Assert.All(
+            parts.SelectMany(part => new[] { part.WorldRect.Min, part.WorldRect.Max }),
+            corner => Assert.True(area.WorldRect.Grown(0.1f).Contains(corner)));
     }
 
     [Fact]
