@@ -19,6 +19,9 @@ public sealed partial class InputRouter(Stage stage)
     /// <summary>Escape went down in this frame, and neither a text field nor a blocker took it.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>Escape went down in this frame and a blocker took it, so only the blocker's owner should act.</summary>
+    public bool BackBlocked { get; private set; }
+
     /// <summary>A text field has the keyboard.</summary>
     public bool WantsText => Focus is not null;
 
@@ -56,7 +59,7 @@ public sealed partial class InputRouter(Stage stage)
 
     internal void Dispatch()
     {
-        BackPressed = false;
+        BackPressed = BackBlocked = false;
 
         // A second Escape waits for the next frame, so that the game hears each one.
         while (events.TryPeek(out var next) && !(BackPressed && next is { Kind: Kind.Key, Key: Engine.Key.Escape }))
@@ -76,7 +79,8 @@ public sealed partial class InputRouter(Stage stage)
             case Kind.Wheel: ScrollViewAround(TargetAt(point))?.Roll(input.Notches); break;
             case Kind.Text: Focus?.Insert(input.Text); break;
             case Kind.Key when Focus is not null: Focus.Press(input.Key, input.Modifiers); break;
-            case Kind.Key: BackPressed |= input.Key == Engine.Key.Escape && BackKeyBlockers == 0; break;
+            case Kind.Key when BackKeyBlockers > 0: BackBlocked |= input.Key == Engine.Key.Escape; break;
+            case Kind.Key: BackPressed |= input.Key == Engine.Key.Escape; break;
         }
     }
 

@@ -14,6 +14,13 @@ public static partial class Scenes
         popups:
         [
             TutorialPopUp.Build(),
+            IAPStorePopUp.Build(),
+            IAPStoreSpecialOfferPopup.Build(),
+            HiddenCoinsPopUp.Build(),
+            WordPotPopUp.Build(),
+            FreeCoinsPopUp.Build(),
+            FreeHintPopUp.Build(),
+            PurchaseSheet.Build(),
         ],
         startOverlay: LoadingScreen(almostDone: true));
 }

@@ -57,8 +57,9 @@ public sealed partial class GameManager
             PlayerInfo.WordPotMultiplier = pack.extraAmount;
             OnWordPotDoublePurchased?.Invoke(pack.storeSKU);
         }
-        else if (pack.IsHiddenCoins)
+        else if (pack.IsHiddenCoins && !PlayerInfo.hiddenCoinsPotCapacityIDs.Split(';').Contains(pack.storeSKU))
         {
+            // A restore delivers the pack again, and must not add its room twice.
             PlayerInfo.HiddenCoinsPotCapacity += pack.extraAmount;
             PlayerInfo.HiddenCoinsPotCapacityIDs = pack.storeSKU;
             OnHiddenCoinsCapacityPurchased?.Invoke(pack.storeSKU);

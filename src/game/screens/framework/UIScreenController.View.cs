@@ -69,7 +69,8 @@ public sealed partial class UIScreenController
             Kit.Picture("img_coin", 96).Docked(Anchor.Left),
             Kit.Label(out hardCurrencyBalanceText, TextStyle.Number.Light with { Size = 48 }, "0").Out(out applier.coinsButtonText)
                 .Fill(new Insets(Left: 100, Right: 82)),
-            Slab.Build(Role.Go, Kit.Icon("plus-bold", 38)).Sized(62, 66).Docked(Anchor.Right, -12))
+            Slab.Build(Role.Go, Kit.Icon("plus-bold", 38)).Sized(62, 66).Docked(Anchor.Right, -12),
+            IAPCoinsBalanceTimer.Build().At(Anchor.Bottom, 20, -8))
         .Named("coins").Sized(310, 100).At(Anchor.TopRight, -Kit.Margin - 155, -Kit.TopBarHeight / 2 - 6)
         .Tappable(() => FindPopup(storePopUp)?.OnOpenClicked())
         .PoppingIn();

@@ -58,6 +58,18 @@ public sealed partial class StoreInfo
         /// <summary>Sold in the store's list; the other kinds have popups of their own.</summary>
         public bool IsListed => IsCoins || IsBundle || IsAds;
 
+        /// <summary>The sprite that stands for the pack. Coin packs show larger heaps as their numbers rise.</summary>
+        public string Picture => "Sprites/" + typeOfPack switch
+        {
+            "Coins" => $"img_coins_many_{getPackNumber() + 1}",
+            "Bundle" => "img_coins_many_5",
+            "Ads" => "img_no_ads",
+            "Hammers" => "img_hammer",
+            "Hiddencoins" => "img_piggy",
+            "Wordpot" => "img_word_pot",
+            _ => "img_gift",
+        };
+
         /// <summary>The price before the discount, to be shown struck through.</summary>
         public string OldPriceText => (localizedPrice * (discount / 100f + 1)).ToString("0.00", CultureInfo.CurrentCulture);
 

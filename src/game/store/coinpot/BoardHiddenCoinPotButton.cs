@@ -1,13 +1,79 @@
-// TODO surface
 namespace Zarvo.Findgrid;
 
-/// <summary>The piggy bank beside the letter grid, into which uncovered coins fly.</summary>
+/// <summary>The piggy bank beside the letter grid. Uncovered coins fly into it, and bounce off when it is full.</summary>
 public sealed partial class BoardHiddenCoinPotButton : Component
 {
+    /// <summary>A full pot is mentioned twice in so many occasions, each time in other words.</summary>
+    private const int MODAL_FREQUECY = 10;
+
     public Node hiddenCoinPotObject = null!;
 
-    public static Node Build() => new Node("coinPot").With(new BoardHiddenCoinPotButton(), out var pot).Sized(130, 110)
-        .Holding(new Node("face").Fill().As(out pot.hiddenCoinPotObject));
+    private Label hiddenCoinPotBalanceText = null!;
+    private Node hiddenCoinPotPanelEmpty = null!;
+    private Node hiddenCoinPotPanelFull = null!;
+    private Gauge hiddenCoinPotIconSlider = null!;
+    private float hiddenCoinsButtonObjectOriginalScale;
+    private Tween? coinsAddedSequence;
+    private int modalFrequencyController;
 
-    public void setUp(bool active) { }
+    private CoinPotDisplay Display =>
+        new(hiddenCoinPotBalanceText, hiddenCoinPotPanelEmpty, hiddenCoinPotPanelFull, hiddenCoinPotIconSlider);
+
+    private static bool IsLevelUnfinished => LetterBoard.Instance?.FoundAllWords() == false;
+
+    public void setUp(bool active)
+    {
+        hiddenCoinPotObject.Active = active;
+        if (active)
+            Display.Refresh();
+    }
+
+    public void OnHiddenCoinAddedToPot(Node? parent, int[] coinsInformation, float duration, Action? onAnimationFinished)
+    {
+        if (coinsInformation is not [int added, int lost, ..])
+            return;
+
+        if (added > 0)
+        {
+            OnHiddenCoinsPotAddCoins();
+            coinsAddedSequence?.Kill();
+            coinsAddedSequence = PotFeedback.Pulse(hiddenCoinPotObject, hiddenCoinsButtonObjectOriginalScale, 0.4f);
+        }
+        if (parent is null)
+            return;
+
+        float end = FlyCoins(parent, FlightCount(added, duration), 0, IntoPot, onAnimationFinished);
+        FlyCoins(parent, FlightCount(lost, duration), end, PastPot, onAnimationFinished);
+        if ((lost > 0 || CoinPotDisplay.Amount == CoinPotDisplay.Capacity) && IsLevelUnfinished)
+            AnnounceFullPot();
+    }
+
+    public void OnHiddenCoinsPotAddCoins() => Display.Refresh();
+
+    public void OnHiddenCoinsPotCollected() => Display.ShowEmptied();
+
+    protected override void OnStart()
+    {
+        hiddenCoinsButtonObjectOriginalScale = hiddenCoinPotObject.Scale.X;
+        GameManager.Instance.OnHiddenCoinAddedToPot += OnHiddenCoinAddedToPot;
+        GameManager.Instance.OnHiddenCoinsPotCollected += OnHiddenCoinsPotCollected;
+        GameManager.Instance.OnHiddenCoinsCapacityPurchased += _ => Display.Refresh();
+    }
+
+    private void AnnounceFullPot()
+    {
+        if (modalFrequencyController % (MODAL_FREQUECY / 2) == 0)
+        {
+            string key = "txt_board_message_hidden_coins_pot_full_" + (modalFrequencyController == 0 ? "2" : "1");
+            PotFeedback.Toast(key, Modal.ModalStyle.Positive, onTap: OpenPopUp);
+        }
+        SoundManager.IfExists?.OnBoardHiddenCoinsPotFull();
+        modalFrequencyController = (modalFrequencyController + 1) % MODAL_FREQUECY;
+    }
+
+    private static void OpenPopUp()
+    {
+        if (IsLevelUnfinished)
+            UIScreenController.Instance.ShowPopup(UIScreenController.hiddenCoinsPopUp);
+    }
 }

@@ -1,8 +1,52 @@
-// TODO surface
 namespace Zarvo.Findgrid;
 
-/// <summary>The piggy bank among the map's shortcuts.</summary>
+/// <summary>The piggy bank among the map's shortcuts. It appears once the player has met hidden coins.</summary>
 public sealed partial class MainPiggyPotButton : Component
 {
-    public static Node Build() => new Node("piggy").With(new MainPiggyPotButton()).Sized(140, 170);
+    private Node buttonPanel = null!;
+    private Node hiddenCoinPotObject = null!;
+    private Label hiddenCoinPotBalanceText = null!;
+    private Node hiddenCoinPotPanelEmpty = null!;
+    private Node hiddenCoinPotPanelFull = null!;
+    private Gauge hiddenCoinPotIconSlider = null!;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private CoinPotDisplay Display =>
+        new(hiddenCoinPotBalanceText, hiddenCoinPotPanelEmpty, hiddenCoinPotPanelFull, hiddenCoinPotIconSlider);
+
+    public void SetUp()
+    {
+        Unsubscribe();
+        if (!ShowIfIntroduced())
+            return;
+
+        Game.OnHiddenCoinsPotCollected += OnHiddenCoinsPotCollected;
+        Game.OnHiddenCoinsCapacityPurchased += OnCapacityPurchased;
+        Display.Refresh();
+    }
+
+    public void OnHiddenCoinsPotCollected() => Display.ShowEmptied();
+
+    public void OnPiggyPotButtonClicked()
+    {
+        if (ShowIfIntroduced())
+            UIScreenController.Instance.ShowPopup(UIScreenController.hiddenCoinsPopUp);
+    }
+
+    protected override void OnEnable() => SetUp();
+
+    protected override void OnStart() => SetUp();
+
+    protected override void OnDisable() => Unsubscribe();
+
+    private bool ShowIfIntroduced() => buttonPanel.Active = hiddenCoinPotObject.Active = Game.PlayerInfo.hiddenCoinsTutorialCompleted;
+
+    private void OnCapacityPurchased(string productId) => Display.Refresh();
+
+    private void Unsubscribe()
+    {
+        GameManager.IfExists?.OnHiddenCoinsPotCollected -= OnHiddenCoinsPotCollected;
+        GameManager.IfExists?.OnHiddenCoinsCapacityPurchased -= OnCapacityPurchased;
+    }
 }

@@ -1,8 +1,32 @@
-// TODO surface
 namespace Zarvo.Findgrid;
 
 /// <summary>The one-time gift of coins for a new player who is running out.</summary>
 public sealed partial class FreeCoinsPopUp : Component
 {
-    public void SetupFreeCoinsPopUp() { }
+    private const float FlightSeconds = 1;
+
+    private ParticleEmitter fireworksParticelSystem = null!;
+    private Node coinsIcon = null!;
+    private Label coinsAmount = null!;
+    private bool isClicked;
+
+    private static GameManager Game => GameManager.Instance;
+
+    public void SetupFreeCoinsPopUp()
+    {
+        fireworksParticelSystem.Node.Active = false;
+        coinsAmount.Text = $"x{Game.GameSettings.freeCoinsAmount}";
+    }
+
+    public void OnGetCoinsButtonClick()
+    {
+        if (isClicked)
+            return;
+
+        isClicked = true;
+        Game.OnAwardFreeCoinsReward(coinsIcon, Game.GameSettings.freeCoinsAmount, FlightSeconds, hourly: false);
+        fireworksParticelSystem.Node.Active = true;
+        Report.Event(
+            nameof(FreeCoinsPopUp), $"{Game.PlayerInfo.numOfSession}", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
+    }
 }

@@ -1,20 +1,100 @@
-// TODO surface
 namespace Zarvo.Findgrid;
 
-/// <summary>Offers a rewarded video and, once it has been watched, raises the event of its id.</summary>
+/// <summary>Offers a rewarded video and, once it has been watched, raises the event of its id. The listeners do the paying.</summary>
 public sealed partial class VideoAdsButton : Component
 {
     public string id = "";
     public Node button = null!;
     public Node? connectionMessage;
 
-    /// <summary>The usual golden button with a play sign and a caption. It fills whatever size it is given.</summary>
-    public static Node Build(string id, string captionKey) => Build(id, new Node("video").Fill()).Sized(600, 140);
+    private bool rewardGiven;
+    private bool dismissCallback;
 
-    /// <summary>An offer with a face of its own, which must hold a button, and perhaps a message for when no video is ready.</summary>
-    public static Node Build(string id, Node face, Node? connectionMessage = null) =>
-        new Node(id + "Video").With(new VideoAdsButton { id = id, button = face, connectionMessage = connectionMessage })
-            .Holding(face, connectionMessage);
+    private static GameManager Game => GameManager.Instance;
 
-    public void OnButtonClicked() { }
+    public void ActivateButton()
+    {
+        connectionMessage?.Active = false;
+        button.Active = IsWorthOffering();
+        StopWaitingForVideo();
+    }
+
+    public void OnButtonClicked()
+    {
+        if (rewardGiven || MobileAdsManager.IfExists is not { } ads)
+            return;
+
+        ads.RewardAdCleanRewardAdGrantedCallbacks();
+        ads.OnRewardAdGranted += OnGiveReward;
+        ads.ShowRewardAd();
+    }
+
+    public void OnGiveReward()
+    {
+        MobileAdsManager.IfExists?.OnRewardAdGranted -= OnGiveReward;
+        if (rewardGiven)
+            return;
+
+        rewardGiven = true;
+        button.Active = false;
+        if (Reward() is { } raise)
+        {
+            string level = Utilities.LevelIDToString(Game.GameProgression.currentLevelID);
+            AnalyticsManager.IfExists?.submitVideoAdDoubleEvent(id == "potLevelComplete" ? "potLevelComp" : id, level);
+            raise();
+        }
+        Game.onRewardedVideoWatched(id);
+    }
+
+    protected override void OnEnable()
+    {
+        rewardGiven = false;
+        var ads = MobileAdsManager.IfExists;
+        if (ads is { RewardAdReady: true })
+        {
+            ActivateButton();
+            return;
+        }
+
+        button.Active = false;
+        connectionMessage?.Active = true;
+        dismissCallback = ads is not null;
+        ads?.OnRewardAdLoaded += ActivateButton;
+    }
+
+    protected override void OnDisable() => StopWaitingForVideo();
+
+    private void StopWaitingForVideo()
+    {
+        if (dismissCallback)
+            MobileAdsManager.IfExists?.OnRewardAdLoaded -= ActivateButton;
+        dismissCallback = false;
+    }
+
+    private bool IsWorthOffering() => id switch
+    {
+        "pot" => LetterBoard.Instance is { potWords.Count: > 0, doublePot: false },
+        "hiddencoins" => Game.PlayerInfo.hiddenCoinsPotAmount > 0,
+        "solvePopup" => Game.ActiveBoardState is { words.Length: >= 2 },
+        "freeCoinsAd" => Game.PlayerInfo.numOfBoardsPlayed > Game.GameSettings.minBoardsForFreeCoinsAds
+            && Game.PlayerInfo.videoAdsHardCurrencyShownToday <= Game.GameSettings.maxRewardedVideoAdsHardCurrencyDay,
+        _ => true,
+    };
+
+    /// <summary>What raises this offer's event; null for an id that has none.</summary>
+    private Action? Reward() => id switch
+    {
+        "pot" => () => OnDoublePot?.Invoke(),
+        "hiddencoins" => () => OnHiddenCoinsPotCollected?.Invoke(),
+        "solvePopup" => () => OnSolve?.Invoke(),
+        "freeCoinsAd" => () => OnFreeCoinsAd?.Invoke(Node),
+        "dailyReward" => () => OnDoubleDailyReward?.Invoke(),
+        "doubleHourlyDailyReward" => () => OnDoubleHourlyDailyReward?.Invoke(),
+        "hourlyDailyReward" => () => OnHourlyDailyReward?.Invoke(),
+        "hourly" => () => OnDoubleHourly?.Invoke(),
+        "potLevelComplete" => () => OnDoublePotLevelComplete?.Invoke(),
+        "levelCompleteReward" => () => OnDoubleRewardsLevelComplete?.Invoke(),
+        "freeHintPopup" => () => OnFreeHint?.Invoke(),
+        _ => null,
+    };
 }

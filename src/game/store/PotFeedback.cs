@@ -1,0 +1,19 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>How the two pots of a level draw the player's attention.</summary>
+internal static class PotFeedback
+{
+    private const float ToastSeconds = 5;
+    private const float Swell = 0.1f;
+    private const int Beats = 3;
+
+    /// <summary>Swells and shrinks back, each in so many seconds, three times.</summary>
+    public static Tween Pulse(Node pot, float restingScale, float seconds) => Tweens.Sequence()
+        .Then(pot.ScaleTo(restingScale + Swell, seconds))
+        .Then(pot.ScaleTo(restingScale, seconds))
+        .Loop(Beats, Looping.BackAndForth);
+
+    public static void Toast(string textKey, Modal.ModalStyle style, Action? onTap = null) =>
+        UIScreenController.Instance.ShowModal(
+            UIScreenController.topModal, Texts.Get(textKey), ToastSeconds, forceShow: false, style, onTap is not null, onTap);
+}

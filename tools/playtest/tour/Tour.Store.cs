@@ -1,0 +1,80 @@
+namespace Findgrid.Playtesting;
+
+public sealed partial class Tour
+{
+    [Leg]
+    private void StoreAndSales()
+    {
+        using var game = Start(Saves.AtLevel(16));
+        ShootStore(game, "store");
+        game.AskToBuy("package_of_coins_0004_0001");
+        Shoot(game, "store-purchase-sheet");
+        game.Click("txt_purchase_confirm");
+        game.Wait(1.2f);
+        Shoot(game, "store-bought");
+        game.Wait(3);
+        game.Back();
+
+        game.SetRemote(
+            ("store_timedOffers", "90;0001_0002;0004_0002;0005_0002;0006_0002;0007_0002"),
+            ("store_singleItemActive", "single_item_0008_0001"),
+            ("store_singleItemExpirityDate", game.RemoteDate(TimeSpan.FromHours(30))));
+        ShootStore(game, "store-sale");
+        game.Back();
+        game.OpenPopup(UIScreenController.specialOfferPopUp);
+        Shoot(game, "store-special-offer");
+    }
+
+    [Leg]
+    private void StorePots()
+    {
+        using var game = Start(Saves.AtLevel(16).WithPlayer(nameof(Player.hiddenCoinsPotAmount), 7)).OpenLevel();
+        game.Click("wordPot");
+        game.WaitForPopup(UIScreenController.potPopUp);
+        Shoot(game, "word-pot-empty");
+        game.Back();
+
+        game.Grid.potWords.AddRange(["TEA", "STONE", "GARDEN", "OWL", "LANTERN"]);
+        game.Click("wordPot");
+        game.WaitForPopup(UIScreenController.potPopUp);
+        Shoot(game, "word-pot");
+        game.Buy("word_pot_0012_0001");
+        Shoot(game, "word-pot-multiplied");
+        game.Back();
+
+        game.Click("coinPot");
+        game.WaitForPopup(UIScreenController.hiddenCoinsPopUp);
+        Shoot(game, "coin-pot");
+        game.Buy("hammers_0009_0001");
+        game.Back();
+        game.UncoverCoins(4);
+        game.Wait(1.2f);
+        Shoot(game, "coin-pot-full-toast");
+
+        game.Click("txt_board_message_hidden_coins_pot_full_2");
+        game.Click("txt_coin_pot_smash");
+        game.Wait(2.2f);
+        Shoot(game, "coin-pot-hammer");
+    }
+
+    [Leg]
+    private void StoreGifts()
+    {
+        using var game = Start(Saves.AtLevel(16).WithCoins(20).WithPlayer(nameof(Player.freeCoinsPopUpCompleted), false)).OpenLevel();
+        game.WaitForPopup(UIScreenController.freeCoinsPopUp);
+        Shoot(game, "free-coins");
+        game.Click("txt_free_coins_take");
+        game.WaitForPopup(null);
+        game.OpenPopup(UIScreenController.freeHintPopUp);
+        Shoot(game, "free-hint");
+    }
+
+    private void ShootStore(Playtest game, string name)
+    {
+        game.OpenStore();
+        Shoot(game, name);
+        game.Wheel(-30);
+        game.Wait(1.5f);
+        Shoot(game, name + "-end");
+    }
+}
