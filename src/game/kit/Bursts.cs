@@ -67,5 +67,6 @@ public static class Bursts
         FadeOut = 0.7f,
     };
 
-    private static Color[] Festive => [.. Enum.GetValues<Role>().Where(role => role != Role.Locked).Select(role => Palette.Of(role).Top)];
+    private static Color[] Festive =>
+        [.. Enum.GetValues<Role>().Where(role => role != Role.Locked).Select(role => Palette.Of(role).Top)];
 }

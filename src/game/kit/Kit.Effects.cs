@@ -2,7 +2,7 @@ namespace Zarvo.Findgrid;
 
 public static partial class Kit
 {
-    /// <summary>Beams of light that turn slowly behind a prize. Large ones should stand still: turning repaints all they cover.</summary>
+    /// <summary>Beams of light behind a prize. Large ones should stand still: turning repaints all they cover.</summary>
     public static Node Rays(float size, Color? color = null, float degreesPerSecond = 18)
     {
         var rays = Shape(Assets.Sprite("Sprites/img_rays"), color ?? Palette.Of(Role.Reward).Top).Named("rays").Sized(size);

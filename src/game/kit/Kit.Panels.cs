@@ -35,7 +35,8 @@ public static partial class Kit
 
     /// <summary>A short white text on a capsule that is as wide as the text needs; ink unless it is given a colour.</summary>
     public static Node Pill(out Label text, Color? color = null, float height = 56) =>
-        Pill(color ?? Palette.Ink, height, Label(out text, new TextStyle(Math.Max(30, height * 0.6f)) { Color = Color.White }).Fitted());
+        Pill(color ?? Palette.Ink, height,
+            Label(out text, new TextStyle(Math.Max(30, height * 0.6f)) { Color = Color.White }).Fitted());
 
     /// <summary>A capsule around a row of anything, such as a coin and a price.</summary>
     public static Node Pill(Color color, float height, params IEnumerable<Node?> children) =>

@@ -21,7 +21,8 @@ public static partial class Kit
         var curtain = Shape(Sprite.Solid, Palette.Curtain).Named("curtain").With(new WindowFiller()).With(new Blocker());
         var front = Box(content).Fill().With(new ClearOfBanner());
         var node = Overlay(popup, id, curtain, front);
-        var applier = front.Find<PopUpThemeController>() ?? node.Add(new PopUpThemeController { popUpType = ThemeItem.PopUpWithoutFrame });
+        var applier = front.Find<PopUpThemeController>()
+            ?? node.Add(new PopUpThemeController { popUpType = ThemeItem.PopUpWithoutFrame });
         applier.backgroundCurtainColor = curtain.Require<Image>();
 
         popup.uiElement.ShowCurve = Ease.Linear;
@@ -86,7 +87,8 @@ public static partial class Kit
             },
         };
         applier.popUpBodyText.AddRange(content.FindAll<Label>().Where(label => label.Color == Palette.Ink));
-        applier.popUpBlock.AddRange(content.FindAll<Image>().Where(image => image.Node.Name == InsetName && image.Color == Palette.Inset));
+        applier.popUpBlock.AddRange(content.FindAll<Image>()
+            .Where(image => image.Node.Name == InsetName && image.Color == Palette.Inset));
         return applier;
     }
 }

@@ -75,7 +75,8 @@ public sealed class LevelCompleteTests
     private static List<string> Payments()
     {
         List<string> payments = [];
-        GameManager.Instance.OnHardCurrencyAdded += (from, _, _, _, _, _) => payments.Add(from!.Get<WindowFiller>() is null ? "pot" : "prize");
+        GameManager.Instance.OnHardCurrencyAdded += (from, _, _, _, _, _) =>
+            payments.Add(from!.Get<WindowFiller>() is null ? "pot" : "prize");
         GameManager.Instance.OnPowerUpAdded += (_, _, _, _, _) => payments.Add("prize");
         return payments;
     }

@@ -55,7 +55,8 @@ public sealed class ThemeTests : IDisposable
             buttonLine2 = new Image(null, Plum),
         };
         game.Stage.Scene!.Add(applier);
-        Assert.Equal((Current.buttonBackCloseRestartBackgroundColor, Plum), (applier.buttonBackground.Color, applier.buttonLine2.Color));
+        Assert.Equal(Current.buttonBackCloseRestartBackgroundColor, applier.buttonBackground.Color);
+        Assert.Equal(Plum, applier.buttonLine2.Color);
 
         applier.buttonBackground.Color = Plum;
         applier.Enabled = false;

@@ -36,7 +36,8 @@ public sealed partial class UIScreenCompleteOverlay
 
     private Node PackCard()
     {
-        var bar = Kit.Gauge(out levelRewardSlider, out levelRewardSliderText).Out(out colors.screenCompleteScreenSliderEmptyBackground);
+        var bar = Kit.Gauge(out levelRewardSlider, out levelRewardSliderText)
+            .Out(out colors.screenCompleteScreenSliderEmptyBackground);
 
         // The fill shows as a lip under the theme's colour, until a finished pack turns all of it gold.
         var fill = bar.Find("fill")!.Out(out packBarFill);
@@ -74,7 +75,8 @@ public sealed partial class UIScreenCompleteOverlay
             Box(Box(new Image(), out metaRewardCoinsOpenIcon).Sized(PrizeSize + 16), Amount(out metaRewardCoinsAmountText))
                 .PoppingIn().As(out metaRewardCoinsOpenPanel),
             Kit.Particles(Bursts.Sparkles).Out(out metaRewardParticlesUnlock),
-            Kit.Particles(Bursts.Fireworks).Scaled(0.6f).Out(out metaRewardParticlesFireworks)).As(out metaRewardPanel))).As(out caratsCard);
+            Kit.Particles(Bursts.Fireworks).Scaled(0.6f).Out(out metaRewardParticlesFireworks)).As(out metaRewardPanel)))
+            .As(out caratsCard);
     }
 
     private Node PotCard()

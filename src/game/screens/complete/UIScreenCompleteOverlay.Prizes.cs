@@ -110,13 +110,15 @@ public sealed partial class UIScreenCompleteOverlay
         {
             levelRewardCoinsAmountText.Text = $"x {givePackRewardAmount *= factor}";
             Game.OnAwardAfterPackComplete(
-                backgroundImageReward, pack!.packID, givePackRewardType, givePackRewardAmount, PayoutSeconds, OnPackRewardAnimationsFinished);
+                backgroundImageReward, pack!.packID, givePackRewardType, givePackRewardAmount, PayoutSeconds,
+                OnPackRewardAnimationsFinished);
         }
         else
         {
             metaRewardCoinsAmountText.Text = $"x{giveMetaRewardAmount *= factor}";
             Game.OnAwardAfterMetaRewardComplete(
-                backgroundImageReward, metaRewardToGive, giveMetaRewardType, giveMetaRewardAmount, PayoutSeconds, OnMetaRewardAnimationsFinished);
+                backgroundImageReward, metaRewardToGive, giveMetaRewardType, giveMetaRewardAmount, PayoutSeconds,
+                OnMetaRewardAnimationsFinished);
         }
     }
 }

@@ -4,10 +4,12 @@ public sealed partial class UIScreenCompleteOverlay
 {
     private const float PrizeSize = 124, ButtonsHeight = 320;
 
-    private readonly LevelCompleteScreenThemeManager colors = new() { screenType = ThemeManagerController.ThemeItem.LevelCompleteScreen };
+    private readonly LevelCompleteScreenThemeManager colors =
+        new() { screenType = ThemeManagerController.ThemeItem.LevelCompleteScreen };
 
     private Label levelTitleText = null!;
-    private Node backgroundImageReward = null!, backgroundDoubleButtonsRewardPanel = null!, panelContinue = null!, potAdsButton = null!;
+    private Node backgroundImageReward = null!, backgroundDoubleButtonsRewardPanel = null!;
+    private Node panelContinue = null!, potAdsButton = null!;
 
     public static Node Build()
     {
@@ -47,7 +49,9 @@ public sealed partial class UIScreenCompleteOverlay
             Kit.Shape(Sprite.Solid, Palette.Dusk).With(new WindowFiller()),
             summary.Wide(960).At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room)),
             Kit.Shape(Sprite.Solid, Palette.Curtain.WithAlpha(1)).With(new WindowFiller()).As(out backgroundImageReward),
-            Choice(VideoAdsButton.Build("levelCompleteReward", "txt_double_it"), Kit.Button(Role.Go, "txt_collect", OnCollectRewardsClicked))
+            Choice(
+                    VideoAdsButton.Build("levelCompleteReward", "txt_double_it"),
+                    Kit.Button(Role.Go, "txt_collect", OnCollectRewardsClicked))
                 .At(0, -490).As(out backgroundDoubleButtonsRewardPanel),
         ];
     }

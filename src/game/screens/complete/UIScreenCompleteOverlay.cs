@@ -95,8 +95,8 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
         pack = level is null ? null : Game.GetPackInfo(Utilities.LevelIDToPackID(level.levelID));
     }
 
-    private void ReportTime(string name) =>
-        Report.Event("Screen", name, Utilities.LevelIDToString(level?.levelID ?? Game.GameProgression.currentLevelID), (int)screenTimer);
+    private void ReportTime(string name) => Report.Event(
+        "Screen", name, Utilities.LevelIDToString(level?.levelID ?? Game.GameProgression.currentLevelID), (int)screenTimer);
 
     /// <summary>The steps are tweens, which go on when something else has taken the screen away: the player is still paid.</summary>
     private void ReportIfHidden(string step)

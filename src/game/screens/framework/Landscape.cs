@@ -27,7 +27,8 @@ public readonly record struct Landscape(Image Picture, Image Animal)
         Animal.Node.Active = true;
     }
 
-    public void ShowStandIn(Sprite blurred, Pack pack) => (Picture.Sprite, Picture.Hue, Animal.Node.Active) = (blurred, pack.backgroundHue, false);
+    public void ShowStandIn(Sprite blurred, Pack pack) =>
+        (Picture.Sprite, Picture.Hue, Animal.Node.Active) = (blurred, pack.backgroundHue, false);
 
     public void CopyFrom(Landscape other)
     {

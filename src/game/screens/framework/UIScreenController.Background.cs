@@ -111,11 +111,13 @@ public sealed partial class UIScreenController
     private void ReplaceParticles(Pack pack)
     {
         particleSystemForBackgroundObject.DestroyChildren();
-        var template = Array.Find(particleSystemForBackground, motion => motion.Name == Weather.MotionPrefix + pack.particleSystemID);
+        string motion = Weather.MotionPrefix + pack.particleSystemID;
+        string material = Weather.MaterialPrefix + pack.materialParticleSystemID;
+        var template = Array.Find(particleSystemForBackground, candidate => candidate.Name == motion);
         if (template?.Create().Require<ParticleEmitter>() is not { } particles)
             return;
 
-        if (materialForParticleSystemForBackground.TryGetValue(Weather.MaterialPrefix + pack.materialParticleSystemID, out var sprite))
+        if (materialForParticleSystemForBackground.TryGetValue(material, out var sprite))
             particles.Style = particles.Style with { Sprites = [sprite] };
         particleSystemForBackgroundObject.Add(particles.Node);
     }

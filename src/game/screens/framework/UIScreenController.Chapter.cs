@@ -10,7 +10,8 @@ public sealed partial class UIScreenController
     private Label chapterCompleteMessage = null!;
 
     /// <summary>Leaves no screen current until the first level of the new pack shows.</summary>
-    public void ChangeOverallBackgroundWithAnimation(Pack originalPack, Pack targetPack) => Run(ChangeChapter(originalPack, targetPack));
+    public void ChangeOverallBackgroundWithAnimation(Pack originalPack, Pack targetPack) =>
+        Run(ChangeChapter(originalPack, targetPack));
 
     public void OnChangeTextFade(float value) => chapterCompleteMessage.Dissolve = value;
 

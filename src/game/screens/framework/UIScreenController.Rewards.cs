@@ -44,7 +44,8 @@ public sealed partial class UIScreenController
         ShowCoins(Balance);
     }
 
-    private void OnHardCurrencyAdded(Node? parent, int amount, float duration, bool isExplosion, float initialDelay, Action? onFinished)
+    private void OnHardCurrencyAdded(
+        Node? parent, int amount, float duration, bool isExplosion, float initialDelay, Action? onFinished)
     {
         CoinCounter.Active = true;
         CountUp(Math.Max(duration, ShortestCount), initialDelay);
@@ -103,7 +104,8 @@ public sealed partial class UIScreenController
         return delay;
     }
 
-    private void OnPowerUpAdded(GameManager.RewardType powerUpType, Node? parent, float duration, float initialDelay, Action? onFinished)
+    private void OnPowerUpAdded(
+        GameManager.RewardType powerUpType, Node? parent, float duration, float initialDelay, Action? onFinished)
     {
         if (parent is null)
             return;

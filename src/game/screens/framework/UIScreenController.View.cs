@@ -38,7 +38,7 @@ public sealed partial class UIScreenController
     private Node Backdrop(ScreenControllerThemeManager applier)
     {
         backgroundBlurredPlaceholders =
-            [.. Enumerable.Range(1, BlurredLandscapes).Select(number => Assets.Sprite($"Sprites/Background/img_bg_blurred_{number}"))];
+            [.. Enumerable.Range(1, BlurredLandscapes).Select(n => Assets.Sprite($"Sprites/Background/img_bg_blurred_{n}"))];
         var layers = Box(
             Landscape.Build(out globalBackground, out globalBackgroundSecondaryBackground),
             Landscape.Build(out hideContentBackground, out hideContentBackgroundSecondaryBackground).Hidden(),
@@ -55,7 +55,8 @@ public sealed partial class UIScreenController
     {
         coinForAnimationPrefab = new Template("flying coin", FlyingCoin);
         var layer = Box(
-            Kit.Label(out chapterCompleteMessage, TextStyle.Hero.Light with { Wraps = true }).Sized(900, 400).At(new Vector2(0.5f, 0.62f)),
+            Kit.Label(out chapterCompleteMessage, TextStyle.Hero.Light with { Wraps = true })
+                .Sized(900, 400).At(new Vector2(0.5f, 0.62f)),
             Counter(applier),
             Modal.Build(topModal),
             Box(new Image(), out powerUpForAnimationObject).Sized(170));

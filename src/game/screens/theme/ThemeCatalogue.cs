@@ -52,6 +52,7 @@ public sealed record ThemeCatalogue(IReadOnlyList<Theme> Themes, Theme? Startup)
 
         Font? Typeface(string name) => entry.TryGetProperty(name, out var font) ? Assets.Font(font.GetString()!) : null;
 
-        Color Mix(JsonElement value) => palette.TryGetValue(value.GetString()!, out var named) ? named : Color.Parse(value.GetString()!);
+        Color Mix(JsonElement value) =>
+            palette.TryGetValue(value.GetString()!, out var named) ? named : Color.Parse(value.GetString()!);
     }
 }
