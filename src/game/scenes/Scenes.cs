@@ -26,6 +26,7 @@ public static partial class Scenes
     private static Node Initial() => Box(
         Box(new GameManager { storeInfoPacks = StoreInfo.Load(), DEBUG = Services.Build.Debug }),
         Box(new SoundManager()),
+        HouseAdverts.Build(),
         Box(new MobileAdsManager()),
         Box(new AvatarManager()),
         Box(new ServerManager()),

@@ -28,7 +28,7 @@ public partial class UIScreen
 
     public void SetupScreenToHideBannerAds()
     {
-        if (!PlayedEnoughForAds || !screenResized)
+        if (!screenResized)
             return;
 
         screenResized = false;
@@ -37,20 +37,13 @@ public partial class UIScreen
 
     private void ArrangeBanner()
     {
-        if (!Ads.AreBannerAdsEnabled())
-        {
-            SetupScreenToHideBannerAds();
-        }
-        else if (!PlayedEnoughForAds)
-        {
-            return;
-        }
-        else if (!showBannerAd)
+        // The banner outlives the screen that asked for it, so each screen either takes it down or makes room for it.
+        if (!showBannerAd || !PlayedEnoughForAds || !Ads.AreBannerAdsEnabled())
         {
             SetupScreenToHideBannerAds();
             Ads.HideBannerAd();
         }
-        else if (Ads.BannerAdReady)
+        else if (Ads.BannerAdReady || Ads.BannerAdState == AdNetworkHandler.AdState.Shown)
         {
             SetupScreenToShowBannerAds();
             Ads.ShowBannerAd();

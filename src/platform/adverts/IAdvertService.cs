@@ -1,0 +1,23 @@
+namespace Zarvo.Platform;
+
+/// <summary>The service that fills the game's advert slots. It answers in a later frame, never inside a call.</summary>
+public interface IAdvertService
+{
+    event Action<Impression?>? ImpressionRecorded;
+
+    IBannerSlot Banner { get; }
+
+    IFullScreenSlot Interstitial { get; }
+
+    /// <summary>Loads by itself, and announces each video unasked.</summary>
+    IFullScreenSlot Video { get; }
+
+    /// <summary>The density that banner sizes are measured against, in dots per inch.</summary>
+    float ScreenDpi { get; }
+
+    void Identify(string userId, Audience audience);
+
+    void Start(string appKey, bool hasConsent);
+
+    void SetPaused(bool paused);
+}

@@ -1,0 +1,6 @@
+namespace Zarvo.Platform;
+
+public sealed partial class PlatformServices
+{
+    public IAdvertService Adverts { get => field ??= new LocalAdverts(Stage.Current, Journal); set; }
+}
