@@ -91,7 +91,7 @@ public sealed class Saves
         store.Abandon();
     }
 
-    private static string Table(string name) => Path.Combine(AppContext.BaseDirectory, "content", "ConfigFiles", name + ".json");
+    internal static string Table(string name) => Path.Combine(AppContext.BaseDirectory, "content", "ConfigFiles", name + ".json");
 
     private static IEnumerable<Level> ShippedLevels() => Enumerable.Range(0, int.MaxValue)
         .Select(number => Table($"Levels_v1_{number}"))

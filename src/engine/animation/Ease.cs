@@ -29,6 +29,8 @@ public static class Ease
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
+    public static float InOutBack(float t) => InOut(InBack, t);
+
     public static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3);
 
     public static float OutBounce(float t)

@@ -15,6 +15,10 @@ public static partial class Kit
     /// <summary>One of the <see cref="Bursts"/>. It plays whenever it is switched on, from anywhere within its size.</summary>
     public static Node Particles(ParticleStyle style) => Box(new ParticleEmitter(style)).Floating();
 
+    /// <summary>One of the <see cref="Bursts"/> that waits until code plays it.</summary>
+    public static Node Burst(out ParticleEmitter emitter, ParticleStyle style) =>
+        Box(new ParticleEmitter(style) { PlaysOnEnable = false }, out emitter).Floating();
+
     /// <summary>Swells and shrinks gently, to draw the eye.</summary>
     public static Node Breathing(this Node node, float amount = 0.04f) =>
         node.With(new Idle((self, time) => self.Scale = new Vector2(1 + amount * float.SinPi(time * 1.2f))));

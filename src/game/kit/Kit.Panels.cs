@@ -23,6 +23,11 @@ public static partial class Kit
     public static Node OnInset(this Node node, Color? color = null) =>
         node.Named(InsetName).With(new Image(Sprite.Rounded(InsetRadius), color ?? Palette.Inset));
 
+    /// <summary>A plate inside a rim, for a tile that colours both by its state. Its children place themselves.</summary>
+    public static Node Rimmed(float radius, float width, out Image rim, out Image plate, Color? plateColor = null, Color? rimColor = null) =>
+        Box(new Image(Sprite.Rounded(radius), rimColor), out rim)
+            .Holding(Box(new Image(Sprite.Rounded(radius - width), plateColor), out plate).Fill(width));
+
     /// <summary>A title on a glossy plate.</summary>
     public static Node Ribbon(Role role, Node title) => Slab.Build(role, title.Fill(Insets.Symmetric(36, 8))).Sized(620, 138);
 
@@ -66,6 +71,9 @@ public static partial class Kit
         rows = Column(gap).Across(Anchor.Top);
         return Box(rows).Named("list").With(new ScrollView(rows)).Clipped(InsetRadius);
     }
+
+    /// <summary>A scrolling list that is all that its dialog holds, and as tall as the window allows.</summary>
+    public static Node TallList(out Node rows, float gap = 20) => ScrollList(out rows, gap).With(new AsTallAsFits(taken: 440, most: 1500));
 
     /// <summary>A box to type in.</summary>
     public static Node Field(out TextField field, bool multiline = false) =>

@@ -13,6 +13,8 @@ public static partial class Scenes
         ],
         popups:
         [
+            AchievementPopUp.Build(),
+            AvatarPopUp.Build(),
             TutorialPopUp.Build(),
             IAPStorePopUp.Build(),
             IAPStoreSpecialOfferPopup.Build(),

@@ -28,10 +28,13 @@ public static partial class Scenes
         Box(new SoundManager()),
         HouseAdverts.Build(),
         Box(new MobileAdsManager()),
-        Box(new AvatarManager()),
+        Box(new AvatarManager { avatarsInfo = AvatarInfo.Load() }),
         Box(new ServerManager()),
         Box(new RemoteSettingsManager()),
         Services.Build.Debug ? FPSCounter.Build() : null,
         LoadingScreen(almostDone: true),
-        Box(new Initial()));
+        Box(new Initial()),
+
+        // Last, because the day's missions are drawn from what the game has loaded.
+        Box(new AchievementManager { achievementInfo = AchievementInfo.Load() }));
 }

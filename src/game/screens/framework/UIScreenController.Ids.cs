@@ -22,6 +22,7 @@ public sealed partial class UIScreenController
     public const string supportPopUp = "support";
     public const string difficultyLevelPopUp = "difficultyLevel";
     public const string avatarPersonalizationPopUp = "avatar";
+    public const string achievementsPopUp = "achievements";
 
     public const string topModal = "topModal";
 }

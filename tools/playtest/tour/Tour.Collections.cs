@@ -1,0 +1,51 @@
+using static Zarvo.Findgrid.AchievementManager;
+
+namespace Findgrid.Playtesting;
+
+public sealed partial class Tour
+{
+    [Leg]
+    private void Achievements()
+    {
+        using var game = Start(Saves.AtLevel(16).WithAchievements(
+            new AchievementProgress { achievementID = "levels", progress = 15, goal = 15, completed = true },
+            new AchievementProgress { achievementID = "words", progress = 72, goal = 100 },
+            new AchievementProgress { achievementID = "extra_words", progress = 1000, goal = 1000, completed = true, claimed = true },
+            new AchievementProgress { achievementID = "combos", progress = 21, goal = 50 }));
+        game.Click("achievements button");
+        game.WaitForPopup(UIScreenController.achievementsPopUp);
+        Shoot(game, "achievements");
+
+        game.Click("txt_collect");
+        game.Wait(0.3f);
+        Shoot(game, "achievements-claiming");
+
+        game.Wait(2);
+        foreach (var (page, rows) in game.Find<AchievementPopUp>().achievementContentPanel.Children.Skip(4).Chunk(3).Index())
+        {
+            game.ScrollTo(rows[^1]);
+            Shoot(game, $"achievements-page-{page + 2}");
+        }
+    }
+
+    [Leg]
+    private void Avatars()
+    {
+        using var game = Start(Saves.AtLevel(16).WithCoins(525).WithAvatars("fox", "cat"));
+        game.OpenAvatars();
+        Shoot(game, "avatars");
+
+        game.Click(game.AvatarTile("rabbit"));
+        game.Wait(0.3f);
+        Shoot(game, "avatars-bought");
+
+        game.Click(game.AvatarTile("rabbit"));
+        game.Wait(1.5f);
+        game.ScrollTo(game.Find<AvatarPopUp>().avatarGridPanel.Children[^1]);
+        Shoot(game, "avatars-end");
+
+        game.Click("close");
+        game.WaitForPopup(null);
+        Shoot(game, "avatars-pin");
+    }
+}
