@@ -37,8 +37,14 @@ public sealed class LevelFlowTests
     [Fact]
     public void AnUnsolvableBoardIsReplacedOnceEvenWithoutItsGeneratedCopy()
     {
-        var broken = new BoardState { wordBoardId = "01004", wordBoardWidth = 1, wordBoardHeight = 1, tileLetters = ['A'],
-            words = ["CAT"] };
+        var broken = new BoardState
+        {
+            wordBoardId = "01004",
+            wordBoardWidth = 1,
+            wordBoardHeight = 1,
+            tileLetters = ['A'],
+            words = ["CAT"]
+        };
         using var game = Playtest.Start(Saves.AtLevel(5).With("01004", broken, "curr.es3"));
 
         Assert.True(Manager.StartLevel(1004, reset: true) && Manager.StartLevel(1004, reset: true));

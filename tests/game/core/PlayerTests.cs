@@ -25,8 +25,13 @@ public sealed class PlayerTests
         using var core = new CoreBench();
         foreach (var property in typeof(Player).GetProperties().Where(property => property.CanWrite))
         {
-            object value = property.GetValue(Player) switch { bool flag => !flag, int => 77, string => "text",
-                _ => new DateTime(2031, 1, 2) };
+            object value = property.GetValue(Player) switch
+            {
+                bool flag => !flag,
+                int => 77,
+                string => "text",
+                _ => new DateTime(2031, 1, 2)
+            };
             property.SetValue(Player, value);
 
             string field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
