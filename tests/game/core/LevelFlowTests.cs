@@ -147,6 +147,52 @@ public sealed class LevelFlowTests
         Assert.False(Board.doublePot);
     }
 
+    [Fact]
+    public void BoardAndWordHintsAreStoredWithTheBoard()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(16).WithCoins(400).WithHints(0).WithPlayer("currentHintsBoard", 1));
+        Manager.Levels[16].revealedLetters = 0;
+        Enter(game, 16);
+        Manager.DisplayNextHintBoard();
+        var stored = Manager.GameProgression.GetBoardStateOfLevel(Manager.Levels[16].levelID)!;
+        Assert.Single(stored.wordLettersRevealed, word => word[0]);
+        Manager.DisplayNextHintWord();
+
+        game.KillAndRelaunch();
+        Enter(game, 16);
+        Assert.Single(Board.wordLettersRevealed, word => !word.Contains(false));
+        Assert.Equal((200, 0), (Manager.PlayerInfo.hardCurrencyBalance, Manager.PlayerInfo.currentHintsBoard));
+    }
+
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void AnInterstitialHoldsBackTheNextScreenOnceEnoughBoardsArePlayed(int played, bool advert)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(played + 1).WithSetting("interstitialStaticAdsEnabled", 1));
+        game.Wait(5);
+        Manager.showInterstitial(MapScreenId, false, false, null, null);
+        game.Wait(1);
+        Assert.Equal((advert, advert ? MainScreenId : MapScreenId), (MobileAdsManager.Instance.AdBeingShown, game.Screen));
+    }
+
+    [Fact]
+    public void AScreenshotLevelIsReproducibleAndIsNoProgress()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(5));
+        Manager.AddLevelForScreenshots(new Level { levelID = 998000, levelGlobalPosition = 9900, width = 6, height = 6 });
+        Manager.StartLevelForScreenshot(998000, ["CAT", "HORSE"], seed: 7);
+        var first = Board;
+        Manager.GameProgression.deleteBoardStatesOfPack("998");
+        Assert.Null(Manager.GameProgression.GetBoardStateOfLevel(998000));
+        Manager.StartLevelForScreenshot(998000, ["CAT", "HORSE"], seed: 7);
+        Assert.Equal(first.tileLetters, Board.tileLetters);
+
+        Manager.BoardComplete();
+        Assert.Equal((1003, 4), (Manager.GameProgression.maxLevelID, Manager.PlayerInfo.numOfBoardsPlayed));
+        Assert.False(Manager.GameProgression.IsLevelComplete(998000));
+    }
+
     private static void Enter(Playtest game, int number)
     {
         Manager.WaitThenHideMapScreen(0, false, Manager.Levels[number].levelID, false, null);
