@@ -12,7 +12,7 @@ public partial class UIScreen
     private static MobileAdsManager Ads => MobileAdsManager.Instance;
 
     private static bool PlayedEnoughForAds =>
-        GameManager.Instance.PlayerInfo.numOfBoardsPlayed > GameManager.Instance.GameSettings.minBoardsForAds;
+        Game.PlayerInfo.numOfBoardsPlayed > Game.GameSettings.minBoardsForAds;
 
     public void SetupScreenToShowBannerAds()
     {

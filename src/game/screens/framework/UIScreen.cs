@@ -32,7 +32,7 @@ public partial class UIScreen : Component
     public virtual void OnBeforeShowing(object[]? data)
     {
         bool isHourly = id is UIScreenController.GameScreenId or UIScreenController.HourlyCompleteScreenId
-            && GameManager.Instance.IsCurrentLevelHourly();
+            && Game.IsCurrentLevelHourly();
         Run(Controller.ChangeOverallBackground(isHourly));
         ReportScreen("Showing");
         Controller.CoinCounter.Active = false;
@@ -56,5 +56,5 @@ public partial class UIScreen : Component
     }
 
     private void ReportScreen(string action) => Report.Event(
-        "Screen", action, GetType().Name, Utilities.LevelIDToString(GameManager.Instance.GameProgression.currentLevelID));
+        "Screen", action, GetType().Name, Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
 }
