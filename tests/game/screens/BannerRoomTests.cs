@@ -17,6 +17,7 @@ public sealed class BannerRoomTests
         Assert.Equal(game.Banner?.WorldRect.Max.Y ?? 0, map.Node.WorldRect.Min.Y, tolerance: 1);
         Assert.Equal(Viewport.CanvasSize.Y, map.Node.WorldRect.Max.Y, tolerance: 1);
 
+        GameManager.Instance.PlayerInfo.BannerAds = false;
         MobileAdsManager.Instance.RemoveAds();
         VisitMapFromHome();
         Assert.Equal((Viewport.CanvasSize, null), (map.Node.Size, game.Banner));
