@@ -38,6 +38,7 @@ public sealed partial class UIScreenGame
             Box(screen.PictureAndWords(), screen.BoardArea()).As(out screen.verticalResizer.container)
                 .Across(Anchor.Top, -Kit.TopBarHeight - StripRim, Kit.Margin),
             screen.ButtonRow(),
+            RetryPopUp.Build(),
             Box(new Blocker()).Fill().Hidden().As(out screen.panelCaptureClick));
 
         screen.BindTheme();

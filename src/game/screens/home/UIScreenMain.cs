@@ -1,13 +1,59 @@
 namespace Zarvo.Findgrid;
 
-// TODO surface
+/// <summary>The home screen, from which two quick presses of the back key leave the game.</summary>
 public sealed partial class UIScreenMain : UIScreen
 {
-    public static Node Build() => Kit.Screen(new UIScreenMain(), UIScreenController.MainScreenId,
-        Kit.Logo().At(new Vector2(0.5f, 0.7f)),
-        MainAchievementButton.Build().At(new Vector2(0.5f, 0.2f)),
-        Kit.Button(Role.Go, "txt_play", Play).Named("play").Sized(600, 188).At(new Vector2(0.5f, 0.33f)));
+    private const string InvitationFile = "Invitefriends.png";
+    private const float ExitWindowSeconds = 0.5f;
 
-    private static void Play() =>
-        UIScreenController.Instance.Show(UIScreenController.MapScreenId);
+    private int exitCount;
+
+    public override void OnBeforeShowing(object[]? data)
+    {
+        base.OnBeforeShowing(data);
+        var progression = Game.GameProgression;
+        int nextLevelID = progression.GetNextLevelIDInProgression();
+        if (progression.currentLevelID == Progression.NoLevel || progression.currentLevelID != nextLevelID)
+            progression.CurrentLevelID = nextLevelID;
+
+        progressRing.SetProgress(Game.PlayerInfo.caratsBalance);
+        if (Game.PlayerInfo.nextDailyRewardAt < Clock.UtcNow && MobileAdsManager.IfExists is { RewardAdReady: true })
+            UIScreenController.Instance.ShowPopup(UIScreenController.dailyRewardPopUp);
+    }
+
+    public override void OnAfterShowing(object[]? data)
+    {
+        base.OnAfterShowing(data);
+        Game.GameStore.checkSingleItemOfferTriggers();
+        Game.CrossPromotionInfo?.CheckForCrossPromotion();
+    }
+
+    public override void OnBackClicked()
+    {
+        if (++exitCount == 1)
+        {
+            After(ExitWindowSeconds, OnResetExitCount);
+            return;
+        }
+
+        ServerManager.IfExists?.DisposeFirebase();
+        Stage.Quit();
+    }
+
+    public void OnResetExitCount() => exitCount = 0;
+
+    public void OnPlayButtonClicked() => UIScreenController.Instance.Show(UIScreenController.MapScreenId);
+
+    public void OnMoreGamesButtonClicked() => Game.CrossPromotionInfo?.OnOpenButtonClicked();
+
+    public void OnInviteFriendsButtonClicked()
+    {
+        Report.Event("Share", "MainMenu", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
+        string path = GameManager.SaveDataPath + InvitationFile;
+        if (!Guard("InviteFriends", () => WriteInvitation(path)))
+            return;
+
+        Utilities.ShareToSocial("txt_invite_friends_subject", "txt_invite_friends_text", path);
+        ShowNote(Texts.Format("txt_board_message_help_picture_saved", InvitationFile));
+    }
 }

@@ -1,0 +1,46 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>Offers to try a level again or to have it solved: with an explanation the first time, then only the buttons.</summary>
+public sealed class RetryPopUp : Component
+{
+    private Node popUpPanel = null!, buttonPanel = null!;
+    private int currentLevelID = Progression.NoLevel;
+
+    public static Node Build()
+    {
+        var retry = new RetryPopUp();
+        return Box(retry).Fill().Holding(
+            Column(32,
+                Kit.Illustration("thinking-face", 200),
+                Kit.Text("txt_retry_about", TextStyle.Body),
+                Kit.Button(Role.Go, "txt_retry", retry.OnRetryPopUpClick + retry.Restart(isSolve: false))
+            ).Padded(48).Wide(820).OnCard().With(new Blocker()).PoppingIn().Hidden().As(out retry.popUpPanel),
+            Row(24,
+                Kit.Button(Role.Go, "txt_retry", retry.OnRetryButtonClick + retry.Restart(isSolve: false)).Wide(400),
+                Kit.Button(Role.Special, "txt_solve", retry.OnSolveButtonClick + retry.Restart(isSolve: true)).Wide(400)
+            ).Padded(28).Fitted().OnCard().With(new Blocker()).PoppingIn().Hidden().As(out retry.buttonPanel));
+    }
+
+    public void SetupRetryPopUp()
+    {
+        bool firstTime = currentLevelID == Progression.NoLevel || currentLevelID != Game.GameProgression.currentLevelID;
+        (popUpPanel.Active, buttonPanel.Active) = (firstTime, !firstTime);
+        if (firstTime)
+            UIScreenController.Instance.HideModalForced(UIScreenController.topModal);
+        currentLevelID = Game.GameProgression.currentLevelID;
+    }
+
+    public void OnRetryPopUpClick() => Report.Event("RetryPopUp", "PopUp", "Retry");
+
+    public void OnRetryButtonClick() => Report.Event("RetryPopUp", "Button", "Retry");
+
+    public void OnSolveButtonClick() => Report.Event("RetryPopUp", "Button", "Solve");
+
+    protected override void OnDisable() => popUpPanel.Active = buttonPanel.Active = false;
+
+    private Action Restart(bool isSolve) => () =>
+    {
+        OnDisable();
+        Game.RestartBoard(isSolve);
+    };
+}

@@ -1,0 +1,167 @@
+using Findgrid.Tests.Platform;
+
+namespace Findgrid.Tests.Screens;
+
+public sealed class MenuTests
+{
+    private static readonly PlaytestOptions OnPlayStore = new() { Build = new() { StoreKind = StoreKind.GooglePlay } };
+
+    [Fact]
+    public void APlayerGoesRoundTheGameAndQuitsWithTwoQuickEscapes()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(2));
+        game.OpenMap();
+        game.PlayFromMap(2);
+        game.WaitForBoard();
+        game.FindWords(game.MissingWords.Count());
+        game.WaitForScreen("complete");
+        game.WaitForBoard();
+        Assert.Equal(3, GameManager.Instance.CurrentLevel()!.levelGlobalPosition);
+
+        game.OpenMap();
+        game.Back();
+        game.WaitForScreen("main");
+        game.Back();
+        game.Wait(0.6f);
+        game.Back();
+        game.Wait(0.3f);
+        Assert.False(game.Stage.HasQuit);
+
+        game.Back();
+        Assert.Equal((true, null), (game.Stage.HasQuit, game.Stage.Failure));
+    }
+
+    [Fact]
+    public void EveryTextFollowsAChangeOfLanguageAtOnceAndTheChoiceLasts()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.Slide("language");
+        foreach (string language in Languages.All.Reverse())
+        {
+            game.ClickFlag(language);
+
+            Assert.Equal(Languages.All.Except([language]).Order(), game.Visible<LanguageMenuLanguageButton>().Select(flag => flag.Language).Order());
+            Assert.All(game.Stage.Canvas.FindAll<LocalizationManager>().Where(text => text.IsRunning),
+                text => Assert.Equal(Texts.Get(text.Node.Name), text.Node.Require<Label>().Text));
+        }
+
+        game.ClickFlag("de");
+        game.KillAndRelaunch();
+        Assert.Contains("Spielen", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void SoundNotificationsAndDifficultyTakeEffectAndLast()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.Slide("settings");
+        Assert.False(game.CanClick("language"));
+        game.Click("sound");
+        game.Click("notifications");
+        game.Slide("txt_settings_difficulty");
+        game.Click("txt_difficulty_0");
+        game.Click("txt_difficulty_2");
+        Assert.Equal(
+            ["MainMenu:Tap:Sound:True", "MainMenu:Tap:Notifications:True", "Difficulty:Settings:2:3"],
+            game.Events.Where(name => name.StartsWith("MainMenu") || name.StartsWith("Difficulty")));
+
+        game.KillAndRelaunch();
+        game.OpenMap();
+        game.PlayFromMap(8);
+
+        Assert.Empty(game.Stage.Mixer.Played);
+        Assert.Equal((0, "11111111"), (GameManager.Instance.GameSettings.notification, GameManager.Instance.CurrentLevel()!.directions));
+    }
+
+    [Fact]
+    public void ASupportMessageWithAccentsArrivesAtTheMailServer()
+    {
+        using var server = new LocalMailServer();
+        var secrets = new Secrets { MailHost = "localhost", MailAccount = "game@example.com", MailPassword = LocalMailServer.Password };
+        using var game = Playtest.Start(Saves.AtLevel(8), new() { Build = new() { SupportMailbox = "help@example.com", Secrets = secrets } });
+        var mail = (SmtpMail)game.Services.Mail;
+        (mail.Port, mail.CertificateCheck) = (server.Port, (_, _, _, _) => true);
+
+        game.Slide("settings");
+        game.Click("txt_settings_contact");
+        game.WaitForPopup("support");
+        game.Click("message");
+        game.Type("Żółć, größer, été");
+        game.Click("email");
+        game.Type("zoë@example.com");
+        game.Click("txt_send");
+        game.WaitForOutside(() => !Directory.EnumerateFiles(game.PathOf("Services/outbox")).Any());
+
+        var received = Assert.Single(server.Received);
+        Assert.Equal(("Findgrid support", null), (received.Subject, game.Popup));
+        Assert.StartsWith("Żółć, größer, été", received.TextBody);
+        Assert.Contains("email: zoë@example.com", received.TextBody);
+    }
+
+    [Theory]
+    [InlineData("txt_rate_yes", "txt_rate_now", true, 1)]
+    [InlineData("txt_rate_yes", "txt_rate_later", false, 0)]
+    [InlineData("txt_rate_no", "txt_feedback_no", true, 0)]
+    public void EveryWayThroughTheRatingClosesItAndOnlyLaterBringsItBack(string first, string second, bool completed, int pagesOpened)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8), OnPlayStore);
+        List<string> pages = [];
+        ((SystemWeb)game.Services.Web).Opened += pages.Add;
+        UIScreenController.Instance.HideAllShownPopups(true);
+        UIScreenController.Instance.ShowPopup("rate");
+
+        game.Back();
+        game.Click(first);
+        game.Click(second);
+        game.WaitForPopup(null);
+
+        var player = GameManager.Instance.PlayerInfo;
+        Assert.Equal((completed, pagesOpened), (player.rateUsPopUpCompleted, pages.Count));
+        Assert.Equal(completed ? DateTime.MaxValue.Date : Clock.UtcNow.Date.AddDays(1), player.nextTimeForRateUsPopUp.Date);
+    }
+
+    [Fact]
+    public void TheDifficultyIsAskedOnceInTwoSteps()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(60).WithPlayer(nameof(Player.difficultySelectionPopUpCompleted), false));
+        game.OpenMap();
+        game.PlayFromMap(60);
+        game.WaitForPopup("difficultyLevel");
+        game.Click("txt_difficulty_harder");
+        game.Click("txt_difficulty_1");
+        game.WaitForPopup(null);
+
+        game.KillAndRelaunch();
+        game.OpenLevel().Wait(2);
+        Assert.Equal((1, null), (GameManager.Instance.PlayerInfo.difficultyLevel, game.Popup));
+    }
+
+    [Fact]
+    public void TheRetryPanelExplainsItselfOnceALevelAndRestartsTheBoard()
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(8));
+        foreach (string button in new[] { "txt_retry", "txt_solve" })
+        {
+            game.Find<RetryPopUp>().SetupRetryPopUp();
+            game.Click(button);
+            game.WaitForBoard();
+        }
+
+        Assert.Equal(["RetryPopUp:PopUp:Retry", "RetryPopUp:Button:Solve"], game.Events.Where(name => name.StartsWith("RetryPopUp")));
+    }
+
+    [Fact]
+    public void ScreenshotLevelsAreNumberedInTurnRepeatWithTheirSeedAndRefuseLongWords()
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(8));
+        Assert.Throws<PlaytestException>(() => Board("CROCODILE"));
+        Assert.Equal(Board("ELEPHANT"), Board("ELEPHANT"));
+        Assert.Equal((998001, 9901), (GameManager.Instance.CurrentLevel()!.levelID, GameManager.Instance.CurrentLevel()!.levelGlobalPosition));
+
+        string Board(string word)
+        {
+            game.StartScreenshotLevel(new() { words = [word, "CAT"], levelWidth = 8, levelHeight = 5, seed = 4 });
+            return string.Concat(GameManager.Instance.ActiveBoardState!.tileLetters);
+        }
+    }
+}
