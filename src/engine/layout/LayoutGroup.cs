@@ -1,6 +1,7 @@
 namespace Zarvo.Engine;
 
 /// <summary>Places the active children of its node. Their anchors become the group's; their pivots stay their own.</summary>
+/// <remarks>While it is disabled, the children stay where they are and can be moved freely.</remarks>
 public abstract class LayoutGroup : Component, IHasContentSize
 {
     private readonly List<Node> members = [];

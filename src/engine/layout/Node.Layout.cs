@@ -61,7 +61,7 @@ public sealed partial class Node
 
     private void ArrangeAndFit()
     {
-        var group = Get<LayoutGroup>();
+        var group = Get<LayoutGroup>() is { Enabled: true } enabled ? enabled : null;
         if ((group is not null || FitsWidth || FitsHeight) && (group ?? Get<IHasContentSize>()) is { } content)
         {
             var size = content.MeasureContent();

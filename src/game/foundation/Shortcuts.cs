@@ -12,6 +12,9 @@ public static class Shortcuts
 
     public static Theme ActiveTheme => ThemeManagerController.Current;
 
+    /// <summary>Whether a rewarded video could be shown now.</summary>
+    public static bool IsVideoReady => MobileAdsManager.IfExists?.RewardAdReady == true;
+
     /// <summary>Runs the action. A failure is reported under the tag and goes no further.</summary>
     /// <returns>Whether the action ran to its end.</returns>
     public static bool Guard(string tag, Action action)

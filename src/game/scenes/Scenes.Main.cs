@@ -10,6 +10,7 @@ public static partial class Scenes
             UIScreenMap.Build(),
             UIScreenGame.Build(),
             UIScreenCompleteOverlay.Build(),
+            UIScreenHourlyCompleteOverlay.Build(),
         ],
         popups:
         [
@@ -23,6 +24,8 @@ public static partial class Scenes
             IAPStoreSpecialOfferPopup.Build(),
             HiddenCoinsPopUp.Build(),
             WordPotPopUp.Build(),
+            DailyRewardPopUp.Build(),
+            HourlyRewardPopUp.Build(),
             FreeCoinsPopUp.Build(),
             FreeHintPopUp.Build(),
             PurchaseSheet.Build(),

@@ -16,8 +16,6 @@ public sealed partial class UIScreenGame
 
     private static bool IsHourlyRewardDue => Clock.UtcNow >= Player.nextHourlyDailyRewardAt;
 
-    private static bool IsVideoReady => MobileAdsManager.IfExists?.RewardAdReady == true;
-
     protected override void OnUpdate()
     {
         if (!updateCheck)

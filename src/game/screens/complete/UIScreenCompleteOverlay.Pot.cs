@@ -9,8 +9,6 @@ public sealed partial class UIScreenCompleteOverlay
 
     private bool alradyClickedInContinue;
 
-    private static bool IsVideoReady => MobileAdsManager.IfExists?.RewardAdReady == true;
-
     private bool IsPackRewardDue => givePackReward && pack is not null;
 
     private bool IsPotChoiceWaiting => panelContinue.Active && !alradyClickedInContinue;

@@ -1,0 +1,45 @@
+namespace Zarvo.Findgrid;
+
+public sealed partial class DailyRewardPopUpItem
+{
+    private const float Radius = Kit.InsetRadius, LipDepth = 8;
+
+    private Label txtDayTitle = null!, txtAmountTitle = null!;
+    private Image itemBackground = null!, itemGradient = null!, itemBackgroundLine1 = null!, itemBackgroundLine2 = null!;
+    private Image rewardIcon = null!, hiddenRewardIcon = null!;
+    private Node backgroundBright = null!, claimedMark = null!;
+    private ParticleEmitter openRewardParticleSystem = null!, giveRewardParticleSystem = null!;
+    private Idle beckoning = null!;
+
+    public static Node Build()
+    {
+        var day = new DailyRewardPopUpItem();
+        var face = new Insets(Bottom: LipDepth);
+        return Box(day).Holding(
+            Box(Kit.Glow(520), Kit.Rays(560)).PoppingIn().Hidden().As(out day.backgroundBright),
+            Box(new Image(Sprite.Rounded(Radius)), out day.itemBackgroundLine1).Fill(),
+            Box(new Image(Sprite.Rounded(Radius)), out day.itemBackground).Fill(face),
+            Box(new Image(Sprite.Fade(Radius)), out day.itemGradient).Fill(face),
+            Box(new Image(Sprite.Rounded(Radius - 10)), out day.itemBackgroundLine2).High(46).Across(Anchor.Top, -9, margin: 12),
+            Kit.Label(out day.txtDayTitle, TextStyle.Caption with { Size = 32 }).High(46).Across(Anchor.Top, -9, margin: 16),
+            Box(new Image(), out day.hiddenRewardIcon).Sized(126).At(0, -20)
+                .With(new Idle((gift, time) => gift.Rotation = 7 * float.SinPi(time * 1.6f)), out day.beckoning),
+            Box(new Image(), out day.rewardIcon).Sized(104).At(0, 0),
+            Kit.Label(out day.txtAmountTitle, TextStyle.Caption).High(46).Across(Anchor.Bottom, LipDepth + 2, margin: 16),
+            Tick().At(Anchor.TopRight, -12, -12).PoppingIn().Hidden().As(out day.claimedMark),
+            Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false }, out day.openRewardParticleSystem).Sized(80),
+            Box(new ParticleEmitter(Bursts.Fireworks) { PlaysOnEnable = false }, out day.giveRewardParticleSystem).Sized(80));
+    }
+
+    private static Node Tick() => Kit.Shape(Sprite.Capsule, Color.White).Sized(54)
+        .Holding(Kit.Shape(Sprite.Capsule, Palette.Of(Role.Go).Base).Fill(4), Kit.Icon("check-bold", 30));
+
+    private void Wear(DayLook look)
+    {
+        (itemBackground.Color, itemGradient.Color) = (look.Background, look.Gradient);
+        (itemBackgroundLine1.Color, itemBackgroundLine2.Color) = (look.Line1, look.Line2);
+        (hiddenRewardIcon.Color, rewardIcon.Color) = (look.Gift, look.Prize);
+        (txtDayTitle.Color, txtAmountTitle.Color) = (look.DayText, look.AmountText);
+        txtDayTitle.Font = txtAmountTitle.Font = look.Font ?? TextStyle.HeavyFont;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using static Zarvo.Findgrid.GameManager;
+
+namespace Zarvo.Findgrid;
+
+/// <summary>What a timed reward pays. In the settings and in the calendar's log it is written as "coins_25".</summary>
+public readonly record struct Gift(RewardType Type, int Amount)
+{
+    /// <summary>Stands in for whatever cannot be read or drawn.</summary>
+    public static readonly Gift Fallback = new(RewardType.coins, 25);
+
+    public static string Caption(int amount) => $"x{amount}";
+
+    /// <summary>Null for an unknown kind, or an amount that is not a positive number.</summary>
+    public static Gift? Parse(string entry) =>
+        entry.Split('_') is [var kind, var number, ..]
+        && int.TryParse(number, CultureInfo.InvariantCulture, out int amount) && amount > 0
+        && Utilities.ConvertStringToRewardType(kind) is not RewardType.none and var type
+            ? new Gift(type, amount)
+            : null;
+
+    /// <summary>Draws from a list of entries, leaving out the hints that the player has not met yet.</summary>
+    /// <param name="roll">Names the roll that decides what an entry of coins really pays.</param>
+    /// <param name="failureTag">Under which a faulty entry is reported.</param>
+    public static Gift Draw(string pool, string roll, string failureTag)
+    {
+        string[] entries = Array.FindAll(pool.Split(';', StringSplitOptions.RemoveEmptyEntries), IsUnlocked);
+        if (entries is [])
+            return Fallback;
+
+        string entry = Dice.Pick(entries);
+        if ((entry.StartsWith("default_", StringComparison.Ordinal) ? Fallback : Parse(entry)) is { } gift)
+            return gift.Rolled(roll);
+
+        Report.Exception(failureTag, $"\"{entry}\" is not a reward.");
+        return entry.Contains('_') ? Fallback : Fallback.Rolled(roll);
+    }
+
+    /// <summary>Gifts to show beside this one as those that the player missed. They repeat for as long as needed.</summary>
+    public Func<Gift> Decoys()
+    {
+        Game.RewardGenerateRandomFakeRewards(2, Type, Amount, out var types, out var amounts);
+        int dealt = 0;
+        return () => new Gift(types[dealt % types.Count], amounts[dealt++ % types.Count]);
+    }
+
+    public void ShowOn(Image icon, Label amount) => (icon.Sprite, amount.Text) = (Game.RewardGetSpriteOfReward(Type), Caption(Amount));
+
+    private static bool IsUnlocked(string entry) => entry.Split('_')[0].Trim() is var kind
+        && Enum.GetValues<PowerUpType>().All(powerUp =>
+            !kind.Equals($"{powerUp}", StringComparison.OrdinalIgnoreCase) || Game.PlayerInfo.isTutorialPowerUpCompleted(powerUp));
+
+    private Gift Rolled(string roll)
+    {
+        if (Type != RewardType.coins)
+            return this;
+
+        Game.CheckRewardToGive(roll, Amount, out var type, out int amount);
+        return new Gift(type, amount);
+    }
+}

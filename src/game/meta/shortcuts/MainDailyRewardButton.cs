@@ -1,0 +1,28 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>The shortcut to the calendar of daily rewards.</summary>
+public sealed class MainDailyRewardButton() : ShortcutButton("DailyReward", "DailyRewardBtn")
+{
+    protected override DateTime DueAt => Game.PlayerInfo.nextDailyRewardAt;
+
+    public static Node Build()
+    {
+        var shortcut = new MainDailyRewardButton();
+        return shortcut.Build("daily reward", "img_calendar", shortcut.OnDailyRewardButtonClicked);
+    }
+
+    public void OnDailyRewardButtonClicked()
+    {
+        if (IsDue)
+            UIScreenController.Instance.ShowPopup(UIScreenController.dailyRewardPopUp);
+    }
+
+    protected override void Refresh()
+    {
+        ShowAvailable(IsDue);
+        if (IsDue)
+            ShowTitle("txt_daily_title");
+        else
+            ShowCountdown();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>The shortcut to the hourly puzzle. Twice a day, a video skips the wait.</summary>
+public sealed class MainHourlyPuzzleButton() : ShortcutButton("HourlyPuzzleBtn", "HourlyPuzzleBtn")
+{
+    private const int SkipsPerDay = 2;
+    private const float StartDelay = 0.1f;
+
+    /// <summary>Shown while a click asks for a video.</summary>
+    private Node adsIcon = null!;
+
+    protected override DateTime DueAt => Game.PlayerInfo.nextHourlyPuzzleAt;
+
+    private bool MaySkip => DueAt.Day == Clock.UtcNow.Day && Game.PlayerInfo.videoAdsHourlySkipShownToday < SkipsPerDay;
+
+    public static Node Build()
+    {
+        var shortcut = new MainHourlyPuzzleButton();
+        return shortcut.Build("hourly puzzle", "Noto/puzzle-piece", shortcut.OnHourlyPuzzleButtonClicked,
+            Kit.Shape(Sprite.Capsule, Color.White).Named("skip video").Sized(56).At(Anchor.TopRight, -10, -10).PoppingIn().Hidden()
+                .Holding(Kit.Icon("play-circle-fill", 58, Palette.Of(Role.Reward).Base)).As(out shortcut.adsIcon));
+    }
+
+    public void OnHourlyPuzzleButtonClicked()
+    {
+        if (!adsIcon.Active)
+        {
+            StartHourlyPuzzle();
+            return;
+        }
+
+        var adverts = MobileAdsManager.Instance;
+        adverts.RewardAdCleanRewardAdGrantedCallbacks();
+        adverts.OnRewardAdGranted += OnWatchedAd;
+        adverts.ShowRewardAd();
+        Game.PlayerInfo.VideoAdsHourlySkipShownToday++;
+        AnalyticsManager.Instance.submitVideoAdDoubleEvent("hourlySkip", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
+    }
+
+    public void OnRewardedAdReady() => adsIcon.Active |= !IsDue && IsVideoReady && MaySkip;
+
+    public void OnWatchedAd()
+    {
+        MobileAdsManager.Instance.OnRewardAdGranted -= OnWatchedAd;
+        StartHourlyPuzzle();
+    }
+
+    public void StartHourlyPuzzle()
+    {
+        var screens = UIScreenController.Instance;
+        if (screens.CurrentUIScreen?.id == UIScreenController.MapScreenId)
+        {
+            Game.WaitThenHideMapScreen(StartDelay, instantAction: false, GameManager.HourlyPuzzle, showAds: true, onTweenFinished: null);
+        }
+        else if (Game.StartHourlyPuzzle())
+        {
+            screens.HidePopup(UIScreenController.tutorialPopUp, instantAction: true);
+            screens.Show(UIScreenController.GameScreenId);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        adsIcon.Active = false;
+        OnRewardedAdReady();
+        MobileAdsManager.IfExists?.OnRewardAdLoaded += OnRewardedAdReady;
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        MobileAdsManager.IfExists?.OnRewardAdLoaded -= OnRewardedAdReady;
+        base.OnDisable();
+    }
+
+    protected override void Refresh()
+    {
+        adsIcon.Active &= !IsDue && IsVideoReady;
+        ShowAvailable(IsDue || adsIcon.Active);
+        if (IsDue)
+            ShowTitle("txt_puzzle_title");
+        else
+            ShowCountdown();
+    }
+}
