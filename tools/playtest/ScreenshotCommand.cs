@@ -8,7 +8,7 @@ internal static class ScreenshotCommand
     {
         var file = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
         var words = new Option<string[]>("--words") { Description = "The words to hide.", Required = true, AllowMultipleArgumentsPerToken = true };
-        var picture = Setting("--picture", "The name of a level's picture.", Saves.ShippedLevels().First().boardImageID);
+        var picture = Setting("--picture", "The name of a level's picture.", "level_001");
         var (width, height) = (Setting("--columns", "The grid's width.", 8), Setting("--rows", "The grid's height.", 8));
         var revealed = Setting("--revealed", "The percentage of letters shown in the word list.", 30);
         var coins = Setting("--coins", "Coins hidden in the word list.", 0);

@@ -6,6 +6,7 @@ public sealed partial class Tour
     private void Home()
     {
         using var game = Start(Saves.AtLevel(8));
+        game.Wait(1);
         Shoot(game, "main");
         game.Slide("language");
         Shoot(game, "main-language");

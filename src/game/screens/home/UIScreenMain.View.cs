@@ -2,6 +2,9 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class UIScreenMain
 {
+    /// <summary>The loading screen has its logo here too, so that it stays put as the one fades into the other.</summary>
+    public static readonly Vector2 LogoPlace = new(0.5f, 0.735f);
+
     private ProgressRing progressRing = null!;
     private Node note = null!;
     private Label noteText = null!;
@@ -10,15 +13,16 @@ public sealed partial class UIScreenMain
     {
         var screen = new UIScreenMain { showBannerAd = true };
         return Kit.Screen(screen, UIScreenController.MainScreenId,
-            Kit.Logo().At(Height(0.735f)),
+            Kit.Logo().At(LogoPlace),
             ProgressRing.Build(out screen.progressRing).At(Height(0.515f)),
             Kit.Button(Role.Go, "txt_play", screen.OnPlayButtonClicked).Sized(600, 188).Named("play").At(Height(0.36f)).As(out var play),
             Row(52,
+                MainAchievementButton.Build(),
                 Kit.IconButton(Role.Special, "share-network-fill", screen.OnInviteFriendsButtonClicked).Named("invite").As(out var invite),
                 Game.CrossPromotionInfo is null ? null
                     : Kit.IconButton(Role.Alert, "game-controller-fill", screen.OnMoreGamesButtonClicked).Named("moreGames")
             ).Fitted().At(Height(0.36f), 0, -230),
-            Column(0, Kit.Label(out screen.noteText, TextStyle.Body with { Size = 36 })).Padded(28).Wide(760).OnCard()
+            Column(0, Kit.Label(out screen.noteText, TextStyle.Body with { Size = 40 })).Padded(28).Sized(920, 190).OnCard()
                 .At(Height(0.515f)).Hidden().As(out screen.note),
             LanguageMenu.Build(out var languageButton),
             SettingsMenu.Build(languageButton))

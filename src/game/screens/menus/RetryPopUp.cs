@@ -10,15 +10,19 @@ public sealed class RetryPopUp : Component
     {
         var retry = new RetryPopUp();
         return Box(retry).Fill().Holding(
-            Column(32,
+            OverCurtain(Column(32,
                 Kit.Illustration("thinking-face", 200),
                 Kit.Text("txt_retry_about", TextStyle.Body),
                 Kit.Button(Role.Go, "txt_retry", retry.OnRetryPopUpClick + retry.Restart(isSolve: false))
-            ).Padded(48).Wide(820).OnCard().With(new Blocker()).PoppingIn().Hidden().As(out retry.popUpPanel),
-            Row(24,
+            ).Padded(48).Wide(820)).As(out retry.popUpPanel),
+            OverCurtain(Row(24,
                 Kit.Button(Role.Go, "txt_retry", retry.OnRetryButtonClick + retry.Restart(isSolve: false)).Wide(400),
                 Kit.Button(Role.Special, "txt_solve", retry.OnSolveButtonClick + retry.Restart(isSolve: true)).Wide(400)
-            ).Padded(28).Fitted().OnCard().With(new Blocker()).PoppingIn().Hidden().As(out retry.buttonPanel));
+            ).Padded(28).Fitted()).As(out retry.buttonPanel));
+
+        Node OverCurtain(Node panel) => Box(
+            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Button(retry.Close)),
+            panel.OnCard().With(new Blocker()).PoppingIn()).Fill().Hidden();
     }
 
     public void SetupRetryPopUp()
@@ -36,11 +40,13 @@ public sealed class RetryPopUp : Component
 
     public void OnSolveButtonClick() => Report.Event("RetryPopUp", "Button", "Solve");
 
-    protected override void OnDisable() => popUpPanel.Active = buttonPanel.Active = false;
+    protected override void OnDisable() => Close();
+
+    private void Close() => popUpPanel.Active = buttonPanel.Active = false;
 
     private Action Restart(bool isSolve) => () =>
     {
-        OnDisable();
+        Close();
         Game.RestartBoard(isSolve);
     };
 }
