@@ -24,7 +24,8 @@ public static partial class Kit
         node.Named(InsetName).With(new Image(Sprite.Rounded(InsetRadius), color ?? Palette.Inset));
 
     /// <summary>A plate inside a rim, for a tile that colours both by its state. Its children place themselves.</summary>
-    public static Node Rimmed(float radius, float width, out Image rim, out Image plate, Color? plateColor = null, Color? rimColor = null) =>
+    public static Node Rimmed(
+        float radius, float width, out Image rim, out Image plate, Color? plateColor = null, Color? rimColor = null) =>
         Box(new Image(Sprite.Rounded(radius), rimColor), out rim)
             .Holding(Box(new Image(Sprite.Rounded(radius - width), plateColor), out plate).Fill(width));
 
@@ -73,7 +74,8 @@ public static partial class Kit
     }
 
     /// <summary>A scrolling list that is all that its dialog holds, and as tall as the window allows.</summary>
-    public static Node TallList(out Node rows, float gap = 20) => ScrollList(out rows, gap).With(new AsTallAsFits(taken: 440, most: 1500));
+    public static Node TallList(out Node rows, float gap = 20) =>
+        ScrollList(out rows, gap).With(new AsTallAsFits(taken: 470, most: 1640));
 
     /// <summary>A box to type in.</summary>
     public static Node Field(out TextField field, bool multiline = false) =>

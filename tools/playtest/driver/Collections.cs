@@ -28,11 +28,16 @@ public static class Collections
         /// <summary>From the home screen, by way of the map.</summary>
         public void OpenAvatars()
         {
-            if (game.Screen != UIScreenController.MapScreenId)
-                UIScreenController.Instance.Show(UIScreenController.MapScreenId);
-            game.WaitForScreen(UIScreenController.MapScreenId);
+            game.OpenMap();
             game.Click("avatars");
             game.WaitForPopup(UIScreenController.avatarPersonalizationPopUp);
+        }
+
+        /// <summary>From the home screen.</summary>
+        public void OpenAchievements()
+        {
+            game.Click("achievements button");
+            game.WaitForPopup(UIScreenController.achievementsPopUp);
         }
 
         public AvatarPopUpItem AvatarTile(string id) =>

@@ -12,8 +12,7 @@ public sealed partial class Tour
             new AchievementProgress { achievementID = "words", progress = 72, goal = 100 },
             new AchievementProgress { achievementID = "extra_words", progress = 1000, goal = 1000, completed = true, claimed = true },
             new AchievementProgress { achievementID = "combos", progress = 21, goal = 50 }));
-        game.Click("achievements button");
-        game.WaitForPopup(UIScreenController.achievementsPopUp);
+        game.OpenAchievements();
         Shoot(game, "achievements");
 
         game.Click("txt_collect");
@@ -44,8 +43,17 @@ public sealed partial class Tour
         game.ScrollTo(game.Find<AvatarPopUp>().avatarGridPanel.Children[^1]);
         Shoot(game, "avatars-end");
 
+        game.Click(game.AvatarTile("avatar_dragon_0021_0001"));
+        game.Settle();
+        Shoot(game, "avatars-purchase");
+
+        game.Click("txt_purchase_confirm");
         game.Click("close");
         game.WaitForPopup(null);
         Shoot(game, "avatars-pin");
+
+        var otherPlayer = game.Stage.Canvas.FindAll<Zarvo.RotateAvatar>().First(pin => !pin.button.Enabled);
+        game.ScrollTo(otherPlayer.avatarIcon.Node);
+        Shoot(game, "avatars-other-player");
     }
 }

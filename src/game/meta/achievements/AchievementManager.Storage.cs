@@ -29,8 +29,8 @@ public sealed partial class AchievementManager
     private void TakeOver(AchievementSaveJSON older)
     {
         achievementProgress = ByID(older.achievementProgress);
-        dailyMissionProgress =
-            [.. DailyMissionTypesTiers.Select(types => ByID(older.dailyMissionProgress?.Where(mission => types.Contains(mission.type))))];
+        dailyMissionProgress = [.. DailyMissionTypesTiers
+            .Select(types => ByID(older.dailyMissionProgress?.Where(mission => types.Contains(mission.type))))];
         achievementWordsLongerThan = older.achievementWordsLongerThan;
         achievementWordsStartingWith = older.achievementWordsStartingWith;
         SaveAchievements();

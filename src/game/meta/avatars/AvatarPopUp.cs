@@ -24,7 +24,7 @@ public sealed partial class AvatarPopUp : Popup
         foreach (var avatar in Avatars.GetListActiveAvatars())
             avatarItemPrefab.Create(avatarGridPanel).Require<AvatarPopUpItem>().SetUp(avatar);
         foreach (string bundleID in Avatars.GetListOfAvailableBundles())
-            avatarOfferPrefab.Create(avatarOfferPanel).Require<AvatarPopUpOffer>().SetUp(bundleID);
+            avatarOfferPrefab.Create(avatarOfferPanel).Named(bundleID).Require<AvatarPopUpOffer>().SetUp(bundleID);
 
         avatarOfferPanel.Active = avatarOfferPanel.Children.Count > 0;
         (initializated, ownedWhenBuilt) = (true, Avatars.OwnedCount);

@@ -24,7 +24,7 @@ public sealed partial class AvatarPopUpOffer : Component
 
         (plusSign1.Active, plusSign2.Active) = (avatar2.Node.Active, avatar3.Node.Active);
         if (Game.GameStore.FindPack(bundleID) is { } pack)
-            ShowPrice(pack);
+            ShowProduct(pack);
     }
 
     public void OnButtonClicked()
@@ -40,9 +40,9 @@ public sealed partial class AvatarPopUpOffer : Component
             SetUp(bundleID);
     }
 
-    private void ShowPrice(StoreInfo.StorePack pack)
+    private void ShowProduct(StoreInfo.StorePack pack)
     {
-        priceField.Text = pack.price;
+        (titleField.Text, priceField.Text) = (pack.title, pack.price);
         oldPriceField.Text = pack.discount > 0 ? pack.OldPriceText : "";
         oldPriceField.Node.Active = pack.discount > 0;
     }

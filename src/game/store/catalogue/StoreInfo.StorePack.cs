@@ -67,6 +67,8 @@ public sealed partial class StoreInfo
             "Hammers" => "img_hammer",
             "Hiddencoins" => "img_piggy",
             "Wordpot" => "img_word_pot",
+            "Avatar" => $"Avatars/img_avatar_{SkuPart(1)}",
+            "AvatarBundle" => $"Avatars/img_bundle_{SkuPart(^2)}",
             _ => "img_gift",
         };
 
