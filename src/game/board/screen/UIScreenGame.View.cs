@@ -5,7 +5,7 @@ public sealed partial class UIScreenGame
     public const float SmallButton = 104;
 
     private const float BottomBarHeight = 196;
-    private const float MessageRowHeight = 140;
+    private const float MessageRowHeight = 152;
     private const float BoardWidth = Stage.CanvasWidth - 2 * Kit.Margin;
 
     /// <summary>How far the card behind the picture and the word list reaches beyond them.</summary>
@@ -73,8 +73,8 @@ public sealed partial class UIScreenGame
         .Across(Anchor.Bottom).As(out verticalResizer.boardArea);
 
     private Node MessageRow() => Box(
-        BoardWordPotButton.Build().Out(out wordPotButton).At(Anchor.Left, 66),
-        BoardHiddenCoinPotButton.Build().Out(out hiddenCoinPotButton).At(Anchor.Right, -66),
+        BoardWordPotButton.Build().Out(out wordPotButton).Docked(Anchor.Left, 0, 3),
+        BoardHiddenCoinPotButton.Build().Out(out hiddenCoinPotButton).Docked(Anchor.Right, 0, 3),
         Outlined(out motivationalText, size: 44, Palette.Ink).With(new TextMotivationalMessage()),
         Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 84).At(0, 6).Hidden().As(out selectedWordPill),
         Box(

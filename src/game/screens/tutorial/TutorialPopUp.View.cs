@@ -56,7 +56,7 @@ public sealed partial class TutorialPopUp
         .Named("bubble").PoppingIn();
 
     private static Node PotCopy(string picture, float handTilt) =>
-        Box(Kit.Glow(330), Box(Kit.Picture(picture, 92)).Sized(132, 112).OnCard(Kit.InsetRadius), Hand.Tapping(handTilt, 50));
+        Box(Kit.Glow(330), Box(Kit.Picture(picture, 84)).Sized(PotViews.ButtonSide).OnCard(Kit.InsetRadius), Hand.Tapping(handTilt, 50));
 
     private Node MainPanel() => Panel(out tutorialMainPanel,
         Bubble(Kit.Illustration("magnifying-glass-tilted-left", 150), "txt_tutorial_main_1").At(0, -200)
