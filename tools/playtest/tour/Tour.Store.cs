@@ -51,7 +51,7 @@ public sealed partial class Tour
         game.Wait(1.2f);
         Shoot(game, "coin-pot-full-toast");
 
-        game.Click("txt_board_message_hidden_coins_pot_full_2");
+        game.Click("toast tap");
         game.Click("txt_coin_pot_smash");
         game.Wait(2.2f);
         Shoot(game, "coin-pot-hammer");

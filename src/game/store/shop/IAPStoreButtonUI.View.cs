@@ -18,7 +18,8 @@ public sealed partial class IAPStoreButtonUI
             Column(0,
                 Row(18,
                     Kit.Label(out button.coinsAmountText, new TextStyle(56)).Fitted(),
-                    Kit.Label(out button.coinsExtraAmountText, Tag.Left with { Color = Palette.Of(Role.Go).Lip }).Grow()).High(66),
+                    Kit.Label(out button.coinsExtraAmountText, Tag.Left with { Color = Palette.Of(Role.Go).Lip }).Grow())
+                    .Aligned(Anchor.Left).High(66),
                 Kit.Label(out button.packTitleText, TextStyle.Number.Left with { Heavy = false }).Grow()).High(106).Grow(),
             button.Price()).Padded(new Insets(Left: 14, Right: 22)).High(160).OnInset();
         return button.Frame(face, button.Badge(Role.Alert).Docked(Anchor.TopRight, -268));
@@ -39,11 +40,12 @@ public sealed partial class IAPStoreButtonUI
     }
 
     private Node Tile() => Kit.Shape(Sprite.Rounded(Kit.InsetRadius - 8), Color.White).Out(out buttonBackground).Sized(TileSide).Holding(
+        Kit.Shape(Sprite.Fade(Kit.InsetRadius - 8), Palette.Gloss).Fill(),
         Kit.Glow(TileSide, IAPStorePopUp.GRADIENT_NORMAL_COLOR).Out(out coinsGradientIcon),
         Box(new Image(), out packIcon).Sized(TileSide - 16));
 
     private Node Price() => Column(2,
-        OldPrice.Build(out priceOldText, 38),
+        OldPrice.Build(out priceOldText, 44),
         Kit.PriceButton(out priceText, OnClicked).Sized(236, 114)).Wide(236);
 
     private Node Badge(Role role) => Kit.Pill(out badgeText, Palette.Of(role).Base, height: 44).As(out badgeIconBackground);

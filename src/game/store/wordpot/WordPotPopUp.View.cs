@@ -22,6 +22,6 @@ public sealed partial class WordPotPopUp
         return Kit.Inset(
                 wordPotPopUpWordAreaParent,
                 Kit.Text("txt_word_pot_empty", TextStyle.Body.Soft).Fill(60).As(out wordPotPopUpWordAreaEmptyMessage))
-            .High(376).With(new ScrollView(wordPotPopUpWordAreaParent)).Clipped(Kit.InsetRadius);
+            .High(372).With(new ScrollView(wordPotPopUpWordAreaParent)).Clipped(Kit.InsetRadius);
     }
 }
