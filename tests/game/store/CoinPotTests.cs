@@ -1,0 +1,103 @@
+namespace Findgrid.Tests.Shop;
+
+public class CoinPotTests
+{
+    private const string FirstToast = "txt_board_message_hidden_coins_pot_full_2";
+    private const string SecondToast = "txt_board_message_hidden_coins_pot_full_1";
+
+    [Fact]
+    public void CoinsUncoveredInPlayGoIntoThePotAndNotToTheBalance()
+    {
+        using var game = Playtest.StartInLevel(Shopper.Regular.WithPot(3));
+        var pot = game.Find<BoardHiddenCoinPotButton>().Node;
+        game.FinishLevel();
+
+        Assert.Equal(5, game.Wallet.hiddenCoinsPotAmount);
+        Assert.Equal("5/10", pot.Find<Label>()!.Text);
+    }
+
+    [Fact]
+    public void AFullPotSoundsEveryTimeButSpeaksEveryFifthAndItsToastOpensIt()
+    {
+        using var game = Playtest.StartInLevel(Shopper.Regular.WithPot(8));
+        List<string> toasts = [];
+        for (int coin = 0; coin < 12; coin++)
+        {
+            game.Find<UIScreenController>().HideModalForced("topModal");
+            game.UncoverCoins();
+            game.Wait(0.4f);
+            toasts.Add(game.Shows(FirstToast) ? "2" : game.Shows(SecondToast) ? "1" : "-");
+        }
+        Assert.Equal("-2----1----2", string.Concat(toasts));
+        Assert.Equal(11, game.TimesPlayed("hidden_coins_pot_full"));
+
+        game.Click("toast tap");
+        game.WaitForPopup("hiddencoins");
+        game.Wait(2);
+        Assert.Equal(10, game.Wallet.hiddenCoinsPotAmount);
+        Assert.Empty(game.Find<UIScreenController>().CoinsForAnimationObjectPool.GetAllUsedObjects());
+    }
+
+    [Fact]
+    public void ABoughtHammerEmptiesThePotAndASecondTapSpendsNoOther()
+    {
+        using var game = AtThePot(coins: 7);
+        Assert.False(game.CanClick("txt_coin_pot_smash"));
+        game.Buy(Shopper.Hammers);
+        game.Click("txt_coin_pot_smash");
+        game.Click("txt_coin_pot_smash");
+        game.Wait(2.6f);
+        Assert.Equal((4, 100), (game.Wallet.hiddenCoinsPotHammersBalance, game.Wallet.hardCurrencyBalance));
+
+        game.WaitForPopup(null);
+        Assert.Equal((0, 107), (game.Wallet.hiddenCoinsPotAmount, game.Wallet.hardCurrencyBalance));
+        Assert.Contains("0/10", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void ClosingThePopupUnderAFlyingHammerStillPays()
+    {
+        using var game = AtThePot(coins: 7, hammers: 1);
+        game.Click("txt_coin_pot_smash");
+        game.Back();
+        game.KillAndRelaunch();
+
+        Assert.Equal((0, 0, 107), (game.Wallet.hiddenCoinsPotHammersBalance, game.Wallet.hiddenCoinsPotAmount, game.Wallet.hardCurrencyBalance));
+    }
+
+    [Fact]
+    public void EachSizeIsSoldOnceAndShowsAtOnceInThePopupAndOnTheBoard()
+    {
+        using var game = AtThePot(coins: 7);
+        game.Buy(Shopper.BiggerPot);
+        Assert.Equal(2, game.VisibleTexts.Count(text => text == "7/25"));
+        game.Buy("pot_capacity_0011_0001");
+        game.Relaunch();
+        game.OpenPopup("hiddencoins");
+
+        Assert.Contains("7/65", game.VisibleTexts);
+        Assert.False(game.Shows("txt_coin_pot_more_room"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMapOffersThePotOnceItHasBeenIntroduced(bool introduced)
+    {
+        using var game = Playtest.Start(Shopper.Regular.WithPot(4).WithPlayer(nameof(Player.hiddenCoinsTutorialCompleted), introduced));
+        game.Find<UIScreenController>().Show("map");
+        game.WaitForScreen("map");
+        Assert.Equal(introduced, game.VisibleTexts.Contains("4/10"));
+
+        game.ClickAt(game.Find<MainPiggyPotButton>().Node.WorldCentre);
+        Assert.Equal(introduced ? "hiddencoins" : null, game.Popup);
+    }
+
+    internal static Playtest AtThePot(int coins, int hammers = 0)
+    {
+        var game = Playtest.StartInLevel(Shopper.Regular.WithPot(coins, hammers));
+        game.Click("coinPot");
+        game.WaitForPopup("hiddencoins");
+        return game;
+    }
+}
