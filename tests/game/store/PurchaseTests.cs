@@ -98,7 +98,7 @@ public class PurchaseTests
     public void AReceiptForRemovingAdvertsHoldsFromThatStartAndIsNotSoldAgain()
     {
         using var game = Playtest.Start(WithTransaction(Shopper.NoAds, TransactionState.Confirmed));
-        Assert.False(game.Wallet.bannerAds || game.Wallet.staticAds || MobileAdsManager.Instance.AreAdsEnabled());
+        Assert.False(game.Wallet.bannerAds || game.Wallet.staticAds || MobileAdsManager.Instance.RewardAdReady);
 
         game.Store.buyStoreItem(Shopper.NoAds);
         game.Step();

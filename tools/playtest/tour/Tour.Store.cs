@@ -55,6 +55,10 @@ public sealed partial class Tour
         game.Click("txt_coin_pot_smash");
         game.Wait(2.2f);
         Shoot(game, "coin-pot-hammer");
+        game.WaitForPopup(null);
+        game.Back();
+        game.WaitForScreen(UIScreenController.MapScreenId);
+        Shoot(game, "coin-pot-on-map");
     }
 
     [Leg]

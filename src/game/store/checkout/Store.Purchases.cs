@@ -72,6 +72,8 @@ public sealed partial class Store : IPurchaseListener
     public void OnInitializeFailed(PurchaseStartFailure reason) =>
         Trace("Store: OnInitializeFailed InitializationFailureReason:" + reason);
 
+    public void OnInitializeFailed(PurchaseStartFailure reason, string message) => OnInitializeFailed(reason);
+
     public void OnPurchaseDeferred(Product product) => Trace("Store: Deferred product " + product.Id);
 
     public PurchaseOutcome ProcessPurchase(Purchase purchase)

@@ -49,20 +49,29 @@ public sealed partial class VideoAdsButton : Component
     protected override void OnEnable()
     {
         rewardGiven = false;
-        var ads = MobileAdsManager.IfExists;
-        if (ads is { RewardAdReady: true })
+        MobileAdsManager.IfExists?.OnAdsRemoved += Withdraw;
+        if (MobileAdsManager.IfExists is { RewardAdReady: true })
         {
             ActivateButton();
             return;
         }
 
-        button.Active = false;
-        connectionMessage?.Active = true;
-        dismissCallback = ads is not null;
-        ads?.OnRewardAdLoaded += ActivateButton;
+        Withdraw();
+        dismissCallback = MobileAdsManager.Exists;
+        MobileAdsManager.IfExists?.OnRewardAdLoaded += ActivateButton;
     }
 
-    protected override void OnDisable() => StopWaitingForVideo();
+    protected override void OnDisable()
+    {
+        MobileAdsManager.IfExists?.OnAdsRemoved -= Withdraw;
+        StopWaitingForVideo();
+    }
+
+    private void Withdraw()
+    {
+        button.Active = false;
+        connectionMessage?.Active = true;
+    }
 
     private void StopWaitingForVideo()
     {
