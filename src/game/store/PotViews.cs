@@ -14,12 +14,14 @@ internal static class PotViews
 
     /// <summary>A small card that fills up behind a picture, and opens the pot's popup.</summary>
     public static Node Button(out Gauge gauge, Role role, float side, Action onClick, params IEnumerable<Node?> face) =>
-        Box([Level(out gauge, role, side - 16, Kit.InsetRadius - 8), .. face]).Sized(side).OnCard(Kit.InsetRadius).Tappable(onClick);
+        Box([Level(out gauge, role, side - 16, Kit.InsetRadius - 8), .. face])
+            .Sized(side).OnCard(Kit.InsetRadius).Tappable(onClick);
 
     /// <summary>The piggy bank in both its looks: plain, and brimming with coins.</summary>
     public static Node Piggy(float size, out Node plain, out Node brimming) => Box(
         Kit.Picture("img_piggy", size).As(out plain),
-        Box(Kit.Picture("img_coins_3", size * 0.62f).At(0, size * 0.32f), Kit.Picture("img_piggy", size)).Hidden().As(out brimming));
+        Box(Kit.Picture("img_coins_3", size * 0.62f).At(0, size * 0.32f), Kit.Picture("img_piggy", size))
+            .Hidden().As(out brimming));
 
     /// <summary>Something to buy for a pot. It stays hidden until it is given its product.</summary>
     public static Node Offer(Node picture, Node gain, out Label price, Action onClick) =>

@@ -17,7 +17,8 @@ public class CatalogueTests
             Assert.NotNull(Assets.FindSprite(pack.Picture));
             Assert.NotNull(game.Find<PurchaseSheet>().Describe(pack.storeSKU));
         });
-        Assert.All(packs.GroupBy(pack => pack.getPackNumber()), versions => Assert.Single(versions.DistinctBy(pack => pack.typeOfPack)));
+        Assert.All(packs.GroupBy(pack => pack.getPackNumber()), versions =>
+            Assert.Single(versions.DistinctBy(pack => pack.typeOfPack)));
         Assert.All(packs.Where(pack => pack is { IsListed: true, defaultPack: true }), pack =>
             Assert.Contains(packs, sale => !sale.defaultPack && sale.getPackNumber() == pack.getPackNumber()));
     }
@@ -26,7 +27,8 @@ public class CatalogueTests
     public void ItemsComeInAFixedOrderAndOnlyWhenThereAreAny()
     {
         Assert.Empty(new StoreInfo.StorePack { hardCurrency = 5 }.getItemsInPack());
-        Assert.Equal([new("hammers", 2), new("hintWord", 3)], new StoreInfo.StorePack { hintWordAmount = 3, hammersAmount = 2 }.getItemsInPack().ToList());
+        Assert.Equal([new("hammers", 2), new("hintWord", 3)],
+            new StoreInfo.StorePack { hintWordAmount = 3, hammersAmount = 2 }.getItemsInPack().ToList());
     }
 
     [Theory]

@@ -62,7 +62,8 @@ public class CoinPotTests
         game.Back();
         game.KillAndRelaunch();
 
-        Assert.Equal((0, 0, 107), (game.Wallet.hiddenCoinsPotHammersBalance, game.Wallet.hiddenCoinsPotAmount, game.Wallet.hardCurrencyBalance));
+        Assert.Equal((0, 0, 107),
+            (game.Wallet.hiddenCoinsPotHammersBalance, game.Wallet.hiddenCoinsPotAmount, game.Wallet.hardCurrencyBalance));
     }
 
     [Fact]
@@ -84,7 +85,8 @@ public class CoinPotTests
     [InlineData(false)]
     public void TheMapOffersThePotOnceItHasBeenIntroduced(bool introduced)
     {
-        using var game = Playtest.Start(Shopper.Regular.WithPot(4).WithPlayer(nameof(Player.hiddenCoinsTutorialCompleted), introduced));
+        using var game = Playtest.Start(Shopper.Regular.WithPot(4)
+            .WithPlayer(nameof(Player.hiddenCoinsTutorialCompleted), introduced));
         game.Find<UIScreenController>().Show("map");
         game.WaitForScreen("map");
         Assert.Equal(introduced, game.VisibleTexts.Contains("4/10"));

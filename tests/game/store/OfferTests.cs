@@ -72,7 +72,8 @@ public class OfferTests
     {
         using var game = Playtest.Start(Shopper.Regular);
         game.OpenStore();
-        game.WriteFile("Services/remote-config.json", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json")));
+        game.WriteFile("Services/remote-config.json",
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json")));
         game.Wait(0.7f);
         Assert.Equal(["0004_0002", "0006_0002"], game.OnSale);
         game.SkipMinutes(30);
@@ -100,6 +101,16 @@ public class OfferTests
         Assert.Equal([50, 90, 150], game.PowerUpPrices);
         game.Relaunch(() => game.Time.Advance(TimeSpan.FromMinutes(60)));
         Assert.Equal(ListPrices, game.PowerUpPrices);
+    }
+
+    [Fact]
+    public void TheHintButtonsFollowASaleThatStartsAndEndsInMidLevel()
+    {
+        using var game = Playtest.StartInLevel(Shopper.Regular);
+        game.SetRemote(PowerUpSale(game, "51;91;151"));
+        Assert.Contains("51", game.VisibleTexts);
+        game.SetRemote(("store_powerUpsResetOffers", "1"));
+        Assert.DoesNotContain("51", game.VisibleTexts);
     }
 
     [Theory]

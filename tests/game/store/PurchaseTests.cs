@@ -125,7 +125,8 @@ public class PurchaseTests
     [InlineData(null, "unheard_of", "NotFinishedNoAvailable")]
     public void APurchaseThatCannotBeginSaysWhy(PurchaseStartFailure? failure, string sku, string stage)
     {
-        using var game = Playtest.Start(Shopper.Regular, new PlaytestOptions { BeforeLaunch = run => run.Till.StartFailure = failure });
+        using var game = Playtest.Start(Shopper.Regular,
+            new PlaytestOptions { BeforeLaunch = run => run.Till.StartFailure = failure });
         game.Store.buyStoreItem(sku);
         game.Wait(0.5f);
 

@@ -31,7 +31,8 @@ internal static class Shopper
         public int[] PowerUpPrices => [.. Enum.GetValues<GameManager.PowerUpType>().Select(game.Store.getPowerUpStorePriceByType)];
 
         /// <summary>The countdown under the coin counter, or null while it is hidden.</summary>
-        public string? SaleCountdown => game.Find<IAPCoinsBalanceTimer>().Node.Find<Label>() is { IsRunning: true } label ? label.Text : null;
+        public string? SaleCountdown =>
+            game.Find<IAPCoinsBalanceTimer>().Node.Find<Label>() is { IsRunning: true } label ? label.Text : null;
 
         public string InMinutes(int minutes) => game.RemoteDate(TimeSpan.FromMinutes(minutes));
 

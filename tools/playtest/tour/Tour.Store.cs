@@ -64,7 +64,8 @@ public sealed partial class Tour
     [Leg]
     private void StoreGifts()
     {
-        using var game = Start(Saves.AtLevel(16).WithCoins(20).WithPlayer(nameof(Player.freeCoinsPopUpCompleted), false)).OpenLevel();
+        using var game = Start(Saves.AtLevel(16).WithCoins(20).WithPlayer(nameof(Player.freeCoinsPopUpCompleted), false))
+            .OpenLevel();
         game.WaitForPopup(UIScreenController.freeCoinsPopUp);
         Shoot(game, "free-coins");
         game.Click("txt_free_coins_take");

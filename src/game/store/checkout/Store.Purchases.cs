@@ -112,7 +112,9 @@ public sealed partial class Store : IPurchaseListener
             {
                 // App stores append the game's name to a title, in brackets.
                 Guard("StorePack", () => pack.title = listing.Title.Split('(')[0]);
-                (pack.description, pack.price, pack.localizedPrice) = (listing.Description, listing.PriceText, (float)listing.Price);
+                pack.description = listing.Description;
+                pack.price = listing.PriceText;
+                pack.localizedPrice = (float)listing.Price;
             }
         }
     }

@@ -10,14 +10,19 @@ public sealed partial class HiddenCoinsPopUp
         {
             hiddenCoinPopupInAppHammerButton = BoardHiddenCoinPotPopUpInAppButton.Build(isHammer: true),
             hiddenCoinPopupInAppButton =
-                [BoardHiddenCoinPotPopUpInAppButton.Build(isHammer: false), BoardHiddenCoinPotPopUpInAppButton.Build(isHammer: false)],
+            [
+                BoardHiddenCoinPotPopUpInAppButton.Build(isHammer: false),
+                BoardHiddenCoinPotPopUpInAppButton.Build(isHammer: false),
+            ],
         };
         return Kit.Popup(popup, UIScreenController.hiddenCoinsPopUp,
             Kit.Dialog(Role.Reward, "txt_coin_pot_title", () => popup.OnCloseClicked(),
                 popup.Pot(),
-                VideoAdsButton.Build("hiddencoins", "txt_coin_pot_open_free", explainsAbsence: true).As(out popup.hiddenCoinPopupAdsPanel),
+                VideoAdsButton.Build("hiddencoins", "txt_coin_pot_open_free", explainsAbsence: true)
+                    .As(out popup.hiddenCoinPopupAdsPanel),
                 Column(16, popup.HammerRow(), popup.hiddenCoinPopupInAppHammerButton.Node),
-                PotViews.Offers("txt_coin_pot_more_room", popup.hiddenCoinPopupInAppButton).As(out popup.hiddenCoinPopupInAppPanel)));
+                PotViews.Offers("txt_coin_pot_more_room", popup.hiddenCoinPopupInAppButton)
+                    .As(out popup.hiddenCoinPopupInAppPanel)));
     }
 
     private static Node BuildFlyingHammer() => Kit.Picture("img_hammer", HammerSize);
@@ -33,6 +38,7 @@ public sealed partial class HiddenCoinsPopUp
     private Node HammerRow() => Row(12,
         Kit.Picture("img_hammer", HammerSize).As(out hiddenCoinPopupHammerBalanceIcon),
         Kit.Label(out hiddenCoinPopupHammerBalanceText, TextStyle.Number.Left with { Size = 52 }).Grow(),
-        Kit.Button(Role.Navigation, "txt_coin_pot_smash", OnUseHammerButtonClicked).Sized(380, 108).As(out hiddenCoinPopupUseHammerButton))
+        Kit.Button(Role.Navigation, "txt_coin_pot_smash", OnUseHammerButtonClicked).Sized(380, 108)
+            .As(out hiddenCoinPopupUseHammerButton))
         .Padded(Insets.Symmetric(18, 0)).High(140).OnInset();
 }

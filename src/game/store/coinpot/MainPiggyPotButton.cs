@@ -40,7 +40,8 @@ public sealed partial class MainPiggyPotButton : Component
 
     protected override void OnDisable() => Unsubscribe();
 
-    private bool ShowIfIntroduced() => buttonPanel.Active = hiddenCoinPotObject.Active = Game.PlayerInfo.hiddenCoinsTutorialCompleted;
+    private bool ShowIfIntroduced() =>
+        buttonPanel.Active = hiddenCoinPotObject.Active = Game.PlayerInfo.hiddenCoinsTutorialCompleted;
 
     private void OnCapacityPurchased(string productId) => Display.Refresh();
 

@@ -4,8 +4,9 @@ public sealed partial class FreeCoinsPopUp
 {
     public static Node Build()
     {
+        const string Id = UIScreenController.freeCoinsPopUp;
         var gift = new FreeCoinsPopUp();
-        return Kit.Popup(new Popup(), UIScreenController.freeCoinsPopUp, Kit.Dialog(Role.Reward, "txt_free_coins_title", onClose: null,
+        return Kit.Popup(new Popup(), Id, Kit.Dialog(Role.Reward, "txt_free_coins_title", onClose: null,
             Kit.Text("txt_free_coins_about", TextStyle.Body),
             Box(
                 Kit.Rays(480),

@@ -26,7 +26,8 @@ public sealed partial class FreeCoinsPopUp : Component
         isClicked = true;
         Game.OnAwardFreeCoinsReward(coinsIcon, Game.GameSettings.freeCoinsAmount, FlightSeconds, hourly: false);
         fireworksParticelSystem.Node.Active = true;
-        Report.Event(
-            nameof(FreeCoinsPopUp), $"{Game.PlayerInfo.numOfSession}", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
+
+        string level = Utilities.LevelIDToString(Game.GameProgression.currentLevelID);
+        Report.Event(nameof(FreeCoinsPopUp), $"{Game.PlayerInfo.numOfSession}", level);
     }
 }

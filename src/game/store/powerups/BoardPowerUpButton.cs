@@ -3,8 +3,11 @@ namespace Zarvo.Findgrid;
 /// <summary>A hint's button on the level screen. It shows how many the player owns, or else the price.</summary>
 public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : Component
 {
+    private string? shownPriceList;
+
     public void setUp()
     {
+        shownPriceList = Game.GameStore.getPowerUpStore();
         var powerUp = PowerUp.Of(type);
         bool owned = powerUp.Owned >= 1;
         int price = Game.GameStore.getPowerUpStorePriceByType(type);
@@ -29,5 +32,12 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
         // Neither a hint paid with coins nor one won as a gift raises any of the above.
         Game.OnHardCurrencySpent += setUp;
         Game.OnPowerUpAdded += (_, _, _, _, _) => setUp();
+    }
+
+    // A sale can start or end in mid-level, and the price shown must be the price charged.
+    protected override void OnUpdate()
+    {
+        if (shownPriceList != Game.GameStore.getPowerUpStore())
+            setUp();
     }
 }

@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The sale badge of the coin counter. It counts down to the next end of an offer, and makes that end take effect.</summary>
+/// <summary>The coin counter's sale badge: it counts down to the next end of an offer, and makes it take effect.</summary>
 public sealed partial class IAPCoinsBalanceTimer : Component
 {
     private Node hardCurrencyBalanceSalePanel = null!;

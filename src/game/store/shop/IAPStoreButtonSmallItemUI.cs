@@ -10,7 +10,8 @@ public sealed class IAPStoreButtonSmallItemUI : Component
     public static IAPStoreButtonSmallItemUI[] Build(int count, float size) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var slot = new IAPStoreButtonSmallItemUI();
-        Kit.Reward(out slot.itemIcon, out slot.itemAmountText, size, new TextStyle(size * 0.4f)).Wide(size + 10).With(slot).Hidden();
+        Kit.Reward(out slot.itemIcon, out slot.itemAmountText, size, new TextStyle(size * 0.4f))
+            .Wide(size + 10).With(slot).Hidden();
         return slot;
     })];
 

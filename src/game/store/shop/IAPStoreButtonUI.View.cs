@@ -6,6 +6,7 @@ public sealed partial class IAPStoreButtonUI
     private const float Headroom = 12;
 
     private const float TileSide = 132;
+    private const float TileRadius = 24;
 
     private static TextStyle Tag => new(30) { Color = Color.White };
 
@@ -39,8 +40,8 @@ public sealed partial class IAPStoreButtonUI
         return button.Frame(face, button.Badge(Role.Special).Docked(Anchor.TopRight, -22, -38));
     }
 
-    private Node Tile() => Kit.Shape(Sprite.Rounded(Kit.InsetRadius - 8), Color.White).Out(out buttonBackground).Sized(TileSide).Holding(
-        Kit.Shape(Sprite.Fade(Kit.InsetRadius - 8), Palette.Gloss).Fill(),
+    private Node Tile() => Kit.Shape(Sprite.Rounded(TileRadius), Color.White).Out(out buttonBackground).Sized(TileSide).Holding(
+        Kit.Shape(Sprite.Fade(TileRadius), Palette.Gloss).Fill(),
         Kit.Glow(TileSide, IAPStorePopUp.GRADIENT_NORMAL_COLOR).Out(out coinsGradientIcon),
         Box(new Image(), out packIcon).Sized(TileSide - 16));
 
@@ -55,7 +56,8 @@ public sealed partial class IAPStoreButtonUI
     {
         var strip = Row(16,
             Kit.Label(out specialOfferBadgeText, Tag).Fitted(),
-            Kit.Label(out specialOfferText, Tag with { Alignment = Anchor.Right }).Grow()).High(46).Across(Anchor.Top, -2, margin: 28);
+            Kit.Label(out specialOfferText, Tag with { Alignment = Anchor.Right }).Grow())
+            .High(46).Across(Anchor.Top, -2, margin: 28);
         return Box(
             Kit.Shape(Sprite.Rounded(Kit.InsetRadius), Palette.Of(Role.Alert).Base).Fill(new Insets(Top: 6, Bottom: 40))
                 .Holding(strip).As(out specialOfferPanel),

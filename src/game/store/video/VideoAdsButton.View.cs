@@ -12,7 +12,7 @@ public sealed partial class VideoAdsButton
         return Build(id, face.Fill(), message).Sized(size.X, size.Y);
     }
 
-    /// <summary>An offer with a face of its own, which must hold a button, and perhaps a message for when no video is ready.</summary>
+    /// <summary>An offer with a face of its own, which must hold a button, and perhaps a message for its absence.</summary>
     public static Node Build(string id, Node face, Node? connectionMessage = null)
     {
         var offer = new VideoAdsButton { id = id, button = face, connectionMessage = connectionMessage };

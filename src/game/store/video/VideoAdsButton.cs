@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>Offers a rewarded video and, once it has been watched, raises the event of its id. The listeners do the paying.</summary>
+/// <summary>Offers a rewarded video and, once it has been watched, raises the event of its id. Listeners pay.</summary>
 public sealed partial class VideoAdsButton : Component
 {
     public string id = "";

@@ -57,11 +57,11 @@ public sealed partial class BoardWordPotButton
         var star = AnimationStarPool.GetObject().Scaled(0);
         star.WorldPosition = origin.WorldCentre;
         star.Active = true;
-        Tweens.Sequence().Then(star.ScaleTo(1, StarGrowSeconds)).Then(star.MoveTo(wordPotButtonObject, StarFlightSeconds)).OnDone(() =>
-        {
-            star.Active = false;
-            AnimationStarPool.ReturnObject(star);
-        });
+        Tweens.Sequence()
+            .Then(star.ScaleTo(1, StarGrowSeconds))
+            .Then(star.MoveTo(wordPotButtonObject, StarFlightSeconds))
+            .Then(() => star.Active = false)
+            .OnDone(() => AnimationStarPool.ReturnObject(star));
     }
 
     private void CelebrateFullPot()

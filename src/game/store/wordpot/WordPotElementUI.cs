@@ -16,7 +16,8 @@ public sealed class WordPotElementUI : Component
                 Kit.Label(out row.word, TextStyle.Number.Left).High(60).Grow(),
                 Kit.Picture("img_coin", 64).Out(out row.iconNormal),
                 Box(new Image(), out row.iconDoubled).Sized(80))
-            .Padded(new Insets(Left: 26, Right: 14)).Fitted(false, false).With(new Image(Sprite.Rounded(22), Palette.Card)).With(row);
+            .Padded(new Insets(Left: 26, Right: 14)).Fitted(false, false)
+            .With(new Image(Sprite.Rounded(22), Palette.Card)).With(row);
     }
 
     /// <param name="multiplied">The multiplier, or the empty text for none.</param>

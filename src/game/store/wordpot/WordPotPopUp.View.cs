@@ -4,7 +4,10 @@ public sealed partial class WordPotPopUp
 {
     public static Node Build()
     {
-        var popup = new WordPotPopUp { wordPotPopupInAppButton = [WordPotPopUpInAppButton.Build(), WordPotPopUpInAppButton.Build()] };
+        var popup = new WordPotPopUp
+        {
+            wordPotPopupInAppButton = [WordPotPopUpInAppButton.Build(), WordPotPopUpInAppButton.Build()],
+        };
         return Kit.Popup(popup, UIScreenController.potPopUp,
             Kit.Dialog(Role.Special, "txt_word_pot_title", () => popup.OnCloseClicked(),
                 Row(28, Kit.Picture("img_word_pot", 170).Swaying(), Kit.Text("txt_word_pot_about", TextStyle.Body.Left).Grow()),

@@ -54,7 +54,8 @@ public sealed partial class WordPotPopUp : Popup
     {
         foreach (var button in wordPotPopupInAppButton)
         {
-            if (button.WordPotPopupPopupInAppButtonID == productId || button.WordPotPopupInAppButtonMultiplier < WordPot.BoughtMultiplier)
+            bool isOutdone = button.WordPotPopupInAppButtonMultiplier < WordPot.BoughtMultiplier;
+            if (isOutdone || button.WordPotPopupPopupInAppButtonID == productId)
                 button.Node.Active = false;
         }
         ShowOffersIfAny();

@@ -16,8 +16,8 @@ public sealed class WordPotPopUpInAppButton : Component
     {
         var offer = new WordPotPopUpInAppButton();
         var gain = Box(Box(new Image(), out offer.badge).Sized(92, 68).Docked(Anchor.Left));
-        PotViews.Offer(Kit.Picture("img_word_pot", 84), gain, out offer.wordPotPopupPopupInAppButtonPriceText, offer.OnButtonClicked)
-            .With(offer);
+        var picture = Kit.Picture("img_word_pot", 84);
+        PotViews.Offer(picture, gain, out offer.wordPotPopupPopupInAppButtonPriceText, offer.OnButtonClicked).With(offer);
         return offer;
     }
 
