@@ -37,7 +37,7 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
     // A sale can start or end in mid-level, and the price shown must be the price charged.
     protected override void OnUpdate()
     {
-        if (shownPriceList != Game.GameStore.getPowerUpStore())
+        if (shownPriceList is not null && shownPriceList != Game.GameStore.getPowerUpStore())
             setUp();
     }
 }
