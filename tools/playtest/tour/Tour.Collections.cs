@@ -1,5 +1,3 @@
-using static Zarvo.Findgrid.AchievementManager;
-
 namespace Findgrid.Playtesting;
 
 public sealed partial class Tour
@@ -8,10 +6,10 @@ public sealed partial class Tour
     private void Achievements()
     {
         using var game = Start(Saves.AtLevel(16).WithAchievements(
-            new AchievementProgress { achievementID = "levels", progress = 15, goal = 15, completed = true },
-            new AchievementProgress { achievementID = "words", progress = 72, goal = 100 },
-            new AchievementProgress { achievementID = "extra_words", progress = 1000, goal = 1000, completed = true, claimed = true },
-            new AchievementProgress { achievementID = "combos", progress = 21, goal = 50 }));
+            new AchievementManager.AchievementProgress { achievementID = "levels", progress = 15, goal = 15, completed = true },
+            new() { achievementID = "words", progress = 72, goal = 100 },
+            new() { achievementID = "extra_words", progress = 1000, goal = 1000, completed = true, claimed = true },
+            new() { achievementID = "combos", progress = 21, goal = 50 }));
         game.OpenAchievements();
         Shoot(game, "achievements");
 

@@ -23,7 +23,9 @@ public sealed partial class AchievementManager
         foreach (var (tier, types) in DailyMissionTypesTiers.Index())
         {
             string? id = DrawMission(types, previous: dailyMissionProgress[tier]);
-            dailyMissionProgress[tier] = id is null ? [] : new() { [id] = AchievementProgress.Begin(achievementsByID[id], tier == 0) };
+            dailyMissionProgress[tier].Clear();
+            if (id is not null)
+                dailyMissionProgress[tier][id] = AchievementProgress.Begin(achievementsByID[id], unlocked: tier == 0);
         }
 
         SaveMissions();

@@ -26,8 +26,8 @@ internal static class AchievementPlay
         .With("achievementWordsStartingWith", 'H', FileName);
 
     /// <summary>A mission of the first tier, and two locked ones that count combos and videos.</summary>
-    public static Saves WithFirstMission(this Saves saves, string id, int type) =>
-        saves.WithMissions(Mission(id, type), Mission("mission_videos", 110, unlocked: false), Mission("mission_combos", 122, unlocked: false));
+    public static Saves WithFirstMission(this Saves saves, string id, int type) => saves.WithMissions(
+        Mission(id, type), Mission("mission_videos", 110, unlocked: false), Mission("mission_combos", 122, unlocked: false));
 
     public static void Count(AchievementType kind, int times = 1, string word = "WORD")
     {

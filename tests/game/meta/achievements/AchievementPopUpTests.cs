@@ -22,7 +22,8 @@ public sealed class AchievementPopUpTests
         game.ClickAt(row.pnlClaim.WorldCentre);
         Count(AchievementType.CompleteLevel);
         Assert.Equal("6 / 6", row.achievementTitleRemainingField.Text);
-        Assert.Equal([true, false, false, false], new[] { row.pnlClaimed, row.pnlReward, row.pnlProgress, dot }.Select(part => part.Active));
+        Assert.True(row.pnlClaimed.Active);
+        Assert.False(row.pnlReward.Active || row.pnlProgress.Active || dot.Active);
         game.WaitUntil(() => game.CoinsShown == 100);
 
         game.KillAndRelaunch();

@@ -83,7 +83,8 @@ public sealed class AchievementTests
     public void AChangedCatalogueAddsItsRecordsHidesThoseItDroppedAndKeepsTheTierInRange()
     {
         using var game = Playtest.Start(Saves.AtLevel(16).WithAchievements(
-            Reached("dropped", 9, goal: 5), Reached("levels", 0, goal: 2), Reached("words", 0, goal: 170), Reached("hints", 0, goal: 9999)));
+            Reached("dropped", 9, goal: 5), Reached("levels", 0, goal: 2),
+            Reached("words", 0, goal: 170), Reached("hints", 0, goal: 9999)));
 
         Count(AchievementType.Combo);
 
@@ -137,7 +138,8 @@ public sealed class AchievementTests
     [Fact]
     public void AnUnreadableOlderFileIsPassedOver()
     {
-        using var game = Playtest.Start(Saves.AtLevel(16).WithAchievements(Reached("words", 7, goal: 25)).WithFile("ach.dat", "{ broken"));
+        using var game = Playtest.Start(
+            Saves.AtLevel(16).WithAchievements(Reached("words", 7, goal: 25)).WithFile("ach.dat", "{ broken"));
 
         Assert.Equal(7, RecordOf("words").progress);
         game.AssertFailures("Exception:AchievementsFile");

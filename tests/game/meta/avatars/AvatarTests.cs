@@ -19,16 +19,20 @@ public sealed class AvatarTests
     {
         using var game = Playtest.Start(Saves.AtLevel(16).WithCoins(400));
         game.OpenMap();
+        game.Click("back");
+        game.WaitForScreen(UIScreenController.MainScreenId);
+        game.OpenMap();
         game.Click(PlayersPin(game).button);
         game.WaitForPopup(UIScreenController.avatarPersonalizationPopUp);
 
         game.Click(game.AvatarTile("rabbit"));
-        Assert.Equal(("Select", true), (game.AvatarTile("rabbit").ownedPriceField.Text, game.AvatarTile("rabbit").purchasedParticles.IsPlaying));
+        var rabbit = game.AvatarTile("rabbit");
+        Assert.Equal(("Select", true), (rabbit.ownedPriceField.Text, rabbit.purchasedParticles.IsPlaying));
         Assert.Same(PortraitOf("fox"), PlayersPin(game).avatarIcon.Sprite);
 
-        game.Click(game.AvatarTile("rabbit"));
-        game.Click(game.AvatarTile("rabbit"));
-        Assert.Equal(("Selected", "Select"), (game.AvatarTile("rabbit").ownedPriceField.Text, game.AvatarTile("fox").ownedPriceField.Text));
+        game.Click(rabbit);
+        game.Click(rabbit);
+        Assert.Equal(("Selected", "Select"), (rabbit.ownedPriceField.Text, game.AvatarTile("fox").ownedPriceField.Text));
         Assert.Same(PortraitOf("rabbit"), PlayersPin(game).avatarIcon.Sprite);
 
         game.KillAndRelaunch();
@@ -70,7 +74,7 @@ public sealed class AvatarTests
         game.KillAndRelaunch();
         Assert.Equal(3, Avatars.OwnedCount);
         Assert.Equal([FairyTales], Avatars.GetListOfAvailableBundles());
-        Assert.Equal([$"Avatar:Purchased:{Robot}", $"Avatar:Purchased:Bundle:{Space}", $"Avatar:Purchased:{Alien}"], AvatarEvents(game).Skip(1));
+        Assert.Equal([Robot, "Bundle:" + Space, Alien], AvatarEvents(game).Skip(1).Select(name => name["Avatar:Purchased:".Length..]));
     }
 
     [Fact]
@@ -163,7 +167,8 @@ public sealed class AvatarTests
     private static RotateAvatar PlayersPin(Playtest game) =>
         game.Stage.Canvas.FindAll<RotateAvatar>().Single(pin => pin.IsRunning && pin.nameAreaText.Text == "You");
 
-    private static IEnumerable<string> Offers(Playtest game) => game.Find<AvatarPopUp>().avatarOfferPanel.Children.Select(offer => offer.Name);
+    private static IEnumerable<string> Offers(Playtest game) =>
+        game.Find<AvatarPopUp>().avatarOfferPanel.Children.Select(offer => offer.Name);
 
     private static IEnumerable<string> AvatarEvents(Playtest game) => game.Events.Where(name => name.StartsWith("Avatar:"));
 }
