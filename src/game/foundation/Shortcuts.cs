@@ -8,7 +8,11 @@ public static class Shortcuts
     /// <summary>The outside services of this run.</summary>
     public static PlatformServices Services => PlatformServices.Current;
 
+    public static SaveStore Saves => Stage.Current.Saves;
+
     public static GameManager Game => GameManager.Instance;
+
+    public static UIScreenController Screens => UIScreenController.Instance;
 
     public static Theme ActiveTheme => ThemeManagerController.Current;
 

@@ -15,8 +15,6 @@ public static partial class FindgridBoardCreator
         public List<List<string>> partialSolutionForCombinations = [];
         public List<int> listOfUsedStartingIndexes = [];
 
-        private static SeededRandom Random => GameManager.Instance.LevelRnd;
-
         /// <summary>Fills the pool anew; false when there are too few words for even one set.</summary>
         public bool Init(Level level, bool onlyAvailableWords, List<string>? wordsToUse)
         {
@@ -30,8 +28,7 @@ public static partial class FindgridBoardCreator
         public void findWordsForBoard(Level level, bool onlyAvailableWords, List<string>? wordsToUse)
         {
             int longerSide = Math.Max(level.width, level.height);
-            var candidates = wordsToUse
-                ?? GameManager.Instance.GameVocabulary.getListOfWordsForMaxLength(longerSide, onlyAvailableWords);
+            var candidates = wordsToUse ?? Game.GameVocabulary.getListOfWordsForMaxLength(longerSide, onlyAvailableWords);
             if (candidates.Count < level.numberOfWords)
                 return;
             getCombinationsForWordList(Shuffled(candidates), level.numberOfWords, 0, new string[level.numberOfWords]);
@@ -59,7 +56,7 @@ public static partial class FindgridBoardCreator
         {
             if (finalSolutionForCombinations.Count == 0)
                 return null;
-            int pick = Random.Next(finalSolutionForCombinations.Count);
+            int pick = Game.LevelRnd.Next(finalSolutionForCombinations.Count);
             string[] words = [.. finalSolutionForCombinations[pick]];
             finalSolutionForCombinations.RemoveAt(pick);
             return words;
@@ -75,9 +72,9 @@ public static partial class FindgridBoardCreator
             // With every start used, no draw would ever end the search.
             if (listOfUsedStartingIndexes.Count >= count)
                 listOfUsedStartingIndexes.Clear();
-            int start = Random.Next(count);
+            int start = Game.LevelRnd.Next(count);
             while (listOfUsedStartingIndexes.Contains(start))
-                start = Random.Next(count);
+                start = Game.LevelRnd.Next(count);
             listOfUsedStartingIndexes.Add(start);
             return [.. Enumerable.Range(start, numOfWordsFromDictionary).Select(index => fullDictionary[index % count])];
         }

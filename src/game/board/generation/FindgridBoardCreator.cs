@@ -38,7 +38,7 @@ public static partial class FindgridBoardCreator
             var board = new WordBoard(level, words);
             float target = ratio * (words.Length - 1);
             bool placed = board.boardGenerator(0, blank);
-            if (placed && board.globalScore >= target && !(best?.globalScore > board.globalScore))
+            if (placed && board.globalScore >= Math.Max(target, best?.globalScore ?? 0))
                 return Finish(board);
             if (best?.globalScore >= target)
                 return Finish(best);
@@ -82,7 +82,7 @@ public static partial class FindgridBoardCreator
     private static WordBoard Finish(WordBoard board)
     {
         var fill = board.boardFill();
-        if (!GameManager.ALLOW_WORD_DUPLICATES_IN_BOARDS && !GameManager.Instance.IsLevelHourly(board.level.levelID))
+        if (!GameManager.ALLOW_WORD_DUPLICATES_IN_BOARDS && !board.level.IsHourly)
         {
             for (int redraw = 0; redraw < MAX_ITERATIONS_REPITED_WORDS && RepeatsAWord(board, fill); redraw++)
                 fill = board.boardFill();

@@ -10,8 +10,6 @@ public sealed partial class UIScreenGame : UIScreen
     /// <summary>Whether the grid, the list and the picture hold a board that can be played.</summary>
     private bool hasBoard;
 
-    private static UIScreenController Screens => UIScreenController.Instance;
-
     private static Player Player => Game.PlayerInfo;
 
     public override void Initialize()

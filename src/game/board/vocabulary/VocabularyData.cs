@@ -9,7 +9,7 @@ public sealed class VocabularyData
     private readonly RecentWords usedWordsInLevels = new(GameManager.LevelsUsedWordsBuffer);
     private readonly RecentWords usedWordsInPot = new(GameManager.PotUsedWordsBuffer);
 
-    private static string Language => GameManager.Instance.GameSettings.language;
+    private static string Language => Game.GameSettings.language;
 
     public static VocabularyData LoadVocabulary()
     {

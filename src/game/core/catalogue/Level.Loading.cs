@@ -12,16 +12,15 @@ public sealed partial class Level
         if (!TableText.ReadNumbered(LoadTag, table, json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
             return null;
 
-        string language = GameManager.Instance.GameSettings.language;
-        return ShippedTable.Require(LoadTag, $"ConfigFiles/Levels/Localized_Levels_{language}", list => Localize(rows, list));
+        string localized = $"ConfigFiles/Levels/Localized_Levels_{Game.GameSettings.language}";
+        return ShippedTable.Require(LoadTag, localized, list => Localize(rows, list));
     }
 
     /// <summary>Gives the levels their words and pictures from a language's list, and drops those past the list's end.</summary>
     private static Dictionary<int, Level> Localize(List<Level> rows, string list)
     {
         var levels = rows.DistinctBy(row => row.levelGlobalPosition).ToDictionary(row => row.levelGlobalPosition);
-        int lastInPlay = rows.Where(row => Utilities.LevelIDToPackID(row.levelID) != GameManager.hourlyPuzzlePackId)
-            .Select(row => row.levelGlobalPosition).Append(0).Max();
+        int lastInPlay = rows.Where(row => !row.IsHourly).Select(row => row.levelGlobalPosition).Append(0).Max();
 
         int lastListed = 0;
         foreach (string[] columns in TableText.Rows(list))

@@ -45,6 +45,10 @@ public sealed partial class Level
     public string BoardImageID { get => boardImageID; set => boardImageID = value; }
     public List<int>? LevelWordsIDs { get => levelWordsIDs; set => levelWordsIDs = value; }
 
+    public int PackID => Utilities.LevelIDToPackID(levelID);
+
+    public bool IsHourly => PackID == GameManager.hourlyPuzzlePackId;
+
     public bool IsBackwardsAllowed() => directions.LastIndexOf('1') >= Direction.FirstReversed;
 
     /// <summary>Takes over everything of <paramref name="level"/> but its id and position.</summary>

@@ -31,7 +31,7 @@ public sealed partial class GameManager
 
     /// <summary>The next level in the order of play, which hourly puzzles are no part of; null after the last.</summary>
     public Level? LevelAfter(Level level) =>
-        GetLevelInfoByGlobalLevelNumber(level.levelGlobalPosition + 1) is { } next && !IsLevelHourly(next.levelID) ? next : null;
+        GetLevelInfoByGlobalLevelNumber(level.levelGlobalPosition + 1) is { IsHourly: false } next ? next : null;
 
     public int GetCompletedLevelCount(Pack pack) =>
         GameProgression.CompletedLevelIDs().Count(levelID => Utilities.LevelIDToPackID(levelID) == pack.packID);
@@ -62,15 +62,13 @@ public sealed partial class GameManager
     /// <summary>Drops the packs that lie past the last level of the current language.</summary>
     private bool TrimPacksAndLevelsToLanguage()
     {
-        if (Levels.Values.Where(level => !IsLevelHourly(level.levelID)).MaxBy(level => level.levelGlobalPosition) is not { } last)
+        if (Levels.Values.Where(level => !level.IsHourly).MaxBy(level => level.levelGlobalPosition) is not { } last)
         {
-            ShippedTable.Fail("LoadPackAndLevelDataFromFile", "ConfigFiles/Levels",
-                new InvalidDataException("There are no levels."));
+            ShippedTable.Fail("LoadPackAndLevelDataFromFile", "ConfigFiles/Levels", new InvalidDataException("There are no levels."));
             return false;
         }
 
-        int lastPackID = Utilities.LevelIDToPackID(last.levelID);
-        Packs = Packs.Where(pair => pair.Key <= lastPackID || pair.Key == hourlyPuzzlePackId).ToDictionary();
+        Packs = Packs.Where(pair => pair.Key <= last.PackID || pair.Key == hourlyPuzzlePackId).ToDictionary();
         return true;
     }
 }

@@ -1,5 +1,6 @@
 namespace Zarvo.Findgrid;
 
+// The words that the letter grid finds.
 public sealed partial class GameManager
 {
     public void OnWordFound(string word, List<LetterTile> letterTiles, List<LetterTile> letterTilesForAnimation, bool foundAllWords)
@@ -66,52 +67,6 @@ public sealed partial class GameManager
         StoreActiveBoard(potWordFound: true);
 
         void ReportMissing(string what) => Report.Error(nameof(OnWordPotFound), what, CurrentLevelText);
-    }
-
-    public void OnForceBoardComplete() => BoardComplete();
-
-    /// <summary>Records the level as completed and shows the screen that pays for it.</summary>
-    public void BoardComplete()
-    {
-        if (ActiveBoardState is not { } board || CurrentLevel() is not { } level)
-        {
-            Report.Exception(nameof(BoardComplete), "BoardStateNull");
-            return;
-        }
-
-        OnResetBoardUI?.Invoke(true);
-        bool hourly = IsLevelHourly(level.levelID);
-        bool packCompleted = hourly;
-        string milestone = "";
-        if (hourly)
-        {
-            PlayerInfo.NextHourlyPuzzleAt = Clock.UtcNow.AddSeconds(GameSettings.hourlyPuzzleGap);
-            RescheduleReminders();
-        }
-        else if (!GameProgression.IsLevelComplete(level.levelID))
-        {
-            packCompleted = LevelAfter(level) is not { } next
-                || Utilities.LevelIDToPackID(next.levelID) != Utilities.LevelIDToPackID(level.levelID);
-            milestone = EarnCarats(level.metaPoints);
-        }
-
-        GameProgression.OnBoardStateCompleted(board);
-        var grid = LetterBoard.Instance;
-        object[] payload = [packCompleted, grid?.potWords?.Count ?? 0, grid?.doublePot ?? false, milestone, level.levelID];
-        ReportLevelEvent("complete");
-        StatsOnBoardCompleted?.Invoke(hourly);
-        ActiveBoardState = null;
-        Screens.Show(hourly ? UIScreenController.HourlyCompleteScreenId : UIScreenController.CompleteScreenId, data: payload);
-    }
-
-    /// <summary>Answers the id of the milestone reached, or "". A second one passed at once waits for the next level.</summary>
-    private string EarnCarats(int carats)
-    {
-        PlayerInfo.CaratsBalance += carats;
-        if (MetaRewardsInfo?.currentMetaReward is not { } milestone || PlayerInfo.caratsBalance < milestone.conditionAmount)
-            return "";
-        MetaRewardsInfo.onGiveMetaReward();
-        return milestone.rewardID;
     }
 
     private void StoreActiveBoard(bool potWordFound = false, bool wordFound = false)

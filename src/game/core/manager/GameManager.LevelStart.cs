@@ -24,7 +24,7 @@ public sealed partial class GameManager
             (ActiveBoardState, reset) = (null, false);
         }
 
-        ActiveBoardState ??= CreateBoard(() => IsLevelHourly(levelID) ? GenerateHourly(level) : GenerateFromOwnWords(level));
+        ActiveBoardState ??= CreateBoard(() => level.IsHourly ? GenerateHourly(level) : GenerateFromOwnWords(level));
         if (ActiveBoardState is null)
             return false;
 

@@ -5,12 +5,13 @@ public sealed partial class GameManager
 {
     private const string MetaRewardsFlag = "MetaRewards";
     private const string CrossPromotionFlag = "CrossPromotion";
+    private const int FramesPerSecond = 60;
     private const float ServicesDelay = 0.5f;
 
     protected override void OnStart()
     {
         Stage.KeepScreenAwake = true;
-        Stage.TargetFrameRate = 60;
+        Stage.TargetFrameRate = FramesPerSecond;
         IsNewPlayer = !Player.Exists;
 
         GameSettings = Guard("LoadSettings", () => Settings.LoadSettings(IsNewPlayer), null)!;

@@ -56,8 +56,6 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     /// <summary>The level just completed paid a pack or milestone reward: a good moment to ask for a rating.</summary>
     public bool IsLastLevelWithReward { get; set; }
 
-    private static UIScreenController Screens => UIScreenController.Instance;
-
     private static AnalyticsManager? Analytics => AnalyticsManager.IfExists;
 
     private string CurrentLevelText => Utilities.LevelIDToString(GameProgression.currentLevelID);
@@ -73,16 +71,17 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     {
     }
 
+    /// <summary>Starts <see cref="LevelRnd"/> over from a seed, or from one drawn now for <see cref="NewSeed"/>.</summary>
+    internal void SeedLevelGenerator(int seed)
+    {
+        LevelRndSeed = seed == NewSeed ? Dice.Next(0, SeedBound) : seed;
+        LevelRnd = new SeededRandom(LevelRndSeed);
+    }
+
     protected override void OnPause(bool paused)
     {
         // An advert pauses the game too, but the player has not left it.
         if (paused && PlayerInfo is not null && MobileAdsManager.IfExists?.AdBeingShown != true)
             Guard("GMOnApplicationPause", Utilities.BackupAllFiles);
-    }
-
-    private void SeedLevelGenerator(int seed)
-    {
-        LevelRndSeed = seed == NewSeed ? Dice.Next(0, SeedBound) : seed;
-        LevelRnd = new SeededRandom(LevelRndSeed);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Player
     /// <summary>Whether this installation has a profile, in the present form or in the older one.</summary>
     public static bool Exists => IsStored || HasOlderFile;
 
-    private static bool IsStored => Stage.Current.Saves.KeyExists(KeyPrefix + nameof(playerID));
+    private static bool IsStored => Saves.KeyExists(KeyPrefix + nameof(playerID));
 
     /// <summary>The profile of this run. It counts a session and rolls the day over.</summary>
     public static Player LoadPlayer(bool isNewPlayer) => HasOlderFile ? LoadPlayerOldSystem("") : LoadStored(isNewPlayer);

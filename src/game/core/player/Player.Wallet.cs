@@ -89,10 +89,13 @@ public sealed partial class Player
         _ => currentHintsWord,
     };
 
-    public void AddHints(GameManager.PowerUpType type, int count) => _ = type switch
+    public void AddHints(GameManager.PowerUpType type, int count)
     {
-        GameManager.PowerUpType.hint => CurrentHints += count,
-        GameManager.PowerUpType.hintBoard => CurrentHintsBoard += count,
-        _ => CurrentHintsWord += count,
-    };
+        if (type == GameManager.PowerUpType.hint)
+            CurrentHints += count;
+        else if (type == GameManager.PowerUpType.hintBoard)
+            CurrentHintsBoard += count;
+        else
+            CurrentHintsWord += count;
+    }
 }

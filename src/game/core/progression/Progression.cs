@@ -26,8 +26,6 @@ public sealed partial class Progression
 
     public int PreviousLevelID { get => previousLevelID; set => previousLevelID = value; }
 
-    private static SaveStore Saves => Stage.Current.Saves;
-
     public static Progression loadProgressionFromMemory()
     {
         var progression = LoadProgression();

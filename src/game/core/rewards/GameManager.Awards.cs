@@ -18,7 +18,7 @@ public sealed partial class GameManager
                 ReportCoinsEarned(levelID, reason, rewardAmount);
                 return;
             case RewardType.hint or RewardType.hintBoard or RewardType.hintWord:
-                PlayerInfo.AddHints((PowerUpType)(rewardType - RewardType.hint), rewardAmount);
+                PlayerInfo.AddHints(PowerUpOf(rewardType), rewardAmount);
                 OnPowerUpAdded?.Invoke(rewardType, parent, duration, FlightDelay, onTweenFinished);
                 return;
             case RewardType.hammers:
@@ -119,6 +119,13 @@ public sealed partial class GameManager
         PlayerInfo.VideoAdsWatched++;
         StatsOnVideoAdWatched?.Invoke(reason);
     }
+
+    private static PowerUpType PowerUpOf(RewardType rewardType) => rewardType switch
+    {
+        RewardType.hint => PowerUpType.hint,
+        RewardType.hintBoard => PowerUpType.hintBoard,
+        _ => PowerUpType.hintWord,
+    };
 
     /// <summary>A reward between levels, which is reported against the level before.</summary>
     private void Award(string reason, Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onFinish) =>

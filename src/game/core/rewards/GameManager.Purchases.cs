@@ -80,8 +80,8 @@ public sealed partial class GameManager
         if (pack.hammersAmount > 0)
             AddHammersBalance(pack.hammersAmount);
 
-        var button =
-            Screens.GetPopUp(UIScreenController.storePopUp)?.Get<IAPStorePopUp>()?.getTransformOfStorePackButton(pack.storeSKU);
+        var shop = Screens.GetPopUp(UIScreenController.storePopUp)?.Get<IAPStorePopUp>();
+        var button = shop?.getTransformOfStorePackButton(pack.storeSKU);
         OnAwardReward(button, RewardType.coins, pack.hardCurrency, PurchaseFlightDuration,
             GameProgression.currentLevelID, "shopPurchase", onTweenFinished: null);
     }

@@ -29,7 +29,7 @@ public sealed partial class MetaRewardsController
             metaRewardListAux = [new MetaReward { rewardID = "zzzz", conditionAmount = 999999, rewardType = "coins" }];
         }
 
-        int carats = GameManager.Instance.PlayerInfo.caratsBalance;
+        int carats = Game.PlayerInfo.caratsBalance;
         metaRewardList = [.. metaRewardListAux.OrderBy(reward => reward.conditionAmount)];
         metaRewardsGiven = metaRewardList.FindAll(reward => reward.conditionAmount <= carats);
         currentMetaReward = metaRewardList.Find(reward => reward.conditionAmount > carats);

@@ -10,7 +10,7 @@ public sealed partial class ProgressRing : Component
 
     public void SetProgress(int carats)
     {
-        var milestones = GameManager.Instance.MetaRewardsInfo;
+        var milestones = Game.MetaRewardsInfo;
         metaRewardBalance.Text = Report.AsText(carats);
 
         // Past the last milestone there is nothing left to aim for.
@@ -20,7 +20,7 @@ public sealed partial class ProgressRing : Component
 
         var previous = milestones.getPreviousConditionAmountByMetaReward(null);
         var next = milestones.getConditionAmountByMetaReward(null);
-        var gained = GameManager.Instance.PlayerInfo.caratsBalance - previous;
+        var gained = Game.PlayerInfo.caratsBalance - previous;
         metaRewardLabel.Text = Report.AsText(next);
         Utilities.ScrollBarSetValuesAndAnimation(metaRewardIconSlider, next - previous, gained, roundedFillResult: true, animTime: 0);
     }

@@ -51,7 +51,7 @@ public static class OlderFile
     /// <summary>Deletes the files and their backup copies, provided that all that was saved so far has reached the disk.</summary>
     public static void Retire(params IEnumerable<string> names)
     {
-        if (!Stage.Current.Saves.Flush())
+        if (!Saves.Flush())
             return;
 
         foreach (var name in names)

@@ -5,9 +5,9 @@ namespace Zarvo.Findgrid;
 /// <summary>JSON in the save folder and in the shipped tables. A path is a folder that ends in its separator.</summary>
 public static partial class PersistenceHelper
 {
-    public static string SaveDataPath => Stage.Current.Saves.Folder + Path.DirectorySeparatorChar;
+    public static string SaveDataPath => Saves.Folder + Path.DirectorySeparatorChar;
 
-    public static string SaveDataBackupPath => Stage.Current.Saves.BackupFolder + Path.DirectorySeparatorChar;
+    public static string SaveDataBackupPath => Saves.BackupFolder + Path.DirectorySeparatorChar;
 
     public static T? LoadFromMemory<T>(string path, string fileName, out bool loaded) where T : class =>
         Load(path, fileName, JsonHelper.RecordFromJson<T>, out loaded);
@@ -49,7 +49,7 @@ public static partial class PersistenceHelper
 
     // The save store copies only what changed, which spares the large board files.
     internal static void BackUp(string tag) =>
-        Guard(tag, () => Stage.Current.Saves.BackUp(name => name.Contains("lev_") || !name.Contains("hour_")));
+        Guard(tag, () => Saves.BackUp(name => name.Contains("lev_") || !name.Contains("hour_")));
 
     private static T? Load<T>(string path, string fileName, Func<string, T> parse, out bool loaded) where T : class
     {

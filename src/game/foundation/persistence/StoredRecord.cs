@@ -13,8 +13,6 @@ public abstract class StoredRecord(string prefix)
 {
     private static readonly MethodInfo LoadMethod = typeof(SaveStore).GetMethod(nameof(SaveStore.Load))!;
 
-    private static SaveStore Saves => Stage.Current.Saves;
-
     /// <summary>The body of a setter: <c>set => Put(ref hintPrice, value);</c></summary>
     protected void Put<T>(ref T field, T value, [CallerArgumentExpression(nameof(field))] string name = "")
     {

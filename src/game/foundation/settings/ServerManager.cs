@@ -29,9 +29,9 @@ public sealed class ServerManager : SingletonComponent<ServerManager>
     {
         Route(TestPrefix, values => AnalyticsManager.Instance.submitIDTest(
             values.ToDictionary(pair => pair.Key[TestPrefix.Length..], pair => pair.Value)));
-        Route("abtest_", values => GameManager.Instance.ValuesABTestFromServer(values));
-        Route("settings_", values => GameManager.Instance.GameSettings.updateValuesFromServer(values));
-        Route("store_", values => GameManager.Instance.GameStore.updateValuesFromServer(values));
+        Route("abtest_", values => Game.ValuesABTestFromServer(values));
+        Route("settings_", values => Game.GameSettings.updateValuesFromServer(values));
+        Route("store_", values => Game.GameStore.updateValuesFromServer(values));
     });
 
     protected override void OnStart() => init();

@@ -12,7 +12,7 @@ public sealed partial class Settings
 
         settings.LoadFields(nameof(settingsVersion));
         var isUpdate = settings.settingsVersion < GameManager.SETTING_VERSION;
-        GameManager.Instance.IsSettingsUpdate = isUpdate;
+        Game.IsSettingsUpdate = isUpdate;
         if (isUpdate)
             settings.LoadFields(nameof(language), nameof(notification), nameof(sound));
         else

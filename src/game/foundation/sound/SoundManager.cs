@@ -9,7 +9,7 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
     private readonly AudioChannel audioSourceSpecialEffects = new(Stage.Current.Mixer);
     private int tileNoteIndex;
 
-    private static bool IsOn => GameManager.Instance.GameSettings.sound == 1;
+    private static bool IsOn => Game.GameSettings.sound == 1;
 
     public void OnButtonClick() => Play("button_click");
 

@@ -6,6 +6,6 @@ public sealed class Initial : Component
     protected override void OnStart()
     {
         if (!Stage.HasQuit)
-            GameManager.Instance.Init();
+            Game.Init();
     }
 }

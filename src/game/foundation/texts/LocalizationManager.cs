@@ -19,7 +19,7 @@ public sealed class LocalizationManager : Component
         if (!GameManager.Exists)
             return;
 
-        if (GameManager.Instance.GameLocalization == null)
+        if (Game.GameLocalization == null)
             Report.Error("LocalizationManager", "LocalizationNull");
         Guard("LocalizationManager2", ShowText);
     }

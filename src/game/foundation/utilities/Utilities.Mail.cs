@@ -6,7 +6,7 @@ public static partial class Utilities
     private const int MinMailLength = 3;
 
     private static string MailSignature => $"""
-        User ID: {GameManager.Instance.PlayerInfo.playerID}
+        User ID: {Game.PlayerInfo.playerID}
         {Services.Build.ProductName}.Version: {Services.Build.Version}
         Device: {Services.Device.Model}
         OS version: {Services.Device.OperatingSystem}
@@ -33,7 +33,7 @@ public static partial class Utilities
             ---------- Message is above this line ----------
             email: {emailParam}
             {MailSignature}
-            Properties: {GameManager.Instance.PlayerInfo.PropiertiesToString()}
+            Properties: {Game.PlayerInfo.PropiertiesToString()}
             """;
         Services.Mail.Send(mailbox, subjectParam, body, failure =>
         {

@@ -3,10 +3,7 @@ namespace Zarvo.Findgrid;
 // Picks from the level's generator. A seed reproduces a board only while the number and order of these draws stay as they are.
 public static partial class Utilities
 {
-    private const int NoSeed = -1;
-    private const int SeedBound = 99999;
-
-    public static T RandomElement<T>(IReadOnlyList<T> list) => list[GameManager.Instance.LevelRnd.Next(list.Count)];
+    public static T RandomElement<T>(IReadOnlyList<T> list) => list[Game.LevelRnd.Next(list.Count)];
 
     /// <summary>Distinct elements in the order drawn, and never all of them: at most one fewer than the list holds.</summary>
     public static List<T> RandomNElements<T>(IReadOnlyList<T> list, int num_values)
@@ -26,16 +23,11 @@ public static partial class Utilities
 
     public static void Shuffle<T>(IList<T> list)
     {
-        var game = GameManager.Instance;
-        if (game.LevelRnd == null)
-        {
-            if (game.LevelRndSeed == NoSeed)
-                game.LevelRndSeed = Dice.Next(0, SeedBound);
-            game.LevelRnd = new SeededRandom(game.LevelRndSeed);
-        }
+        if (Game.LevelRnd == null)
+            Game.SeedLevelGenerator(Game.LevelRndSeed);
 
         for (var last = list.Count - 1; last > 0; last--)
-            Swap(list, game.LevelRnd.Next(last + 1), last);
+            Swap(list, Game.LevelRnd!.Next(last + 1), last);
     }
 
     public static IList<T> Swap<T>(IList<T> list, int indexA, int indexB)

@@ -29,10 +29,4 @@ public static partial class Utilities
     /// <summary>A half goes to the even multiple: with 5, 12.5 gives 10 and 17.5 gives 20.</summary>
     public static int RoundNumberToMultiple(double numberToRound, int roundToNearestMultipleOf) =>
         (int)Math.Round(numberToRound / roundToNearestMultipleOf, MidpointRounding.ToEven) * roundToNearestMultipleOf;
-
-    public static bool CheckIfExistBackupFile(string fileName) => PersistenceHelper.CheckIfExistBackupFile(fileName);
-
-    public static void BackupAllFiles() => PersistenceHelper.BackUp("UtilitiesBackupAll");
-
-    public static string ConvertToJsonString(object? data) => JsonText.Loose(data);
 }

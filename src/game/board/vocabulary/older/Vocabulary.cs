@@ -11,7 +11,7 @@ public sealed partial class Vocabulary
     public static Vocabulary LoadVocabulary()
     {
         var vocabulary = new Vocabulary();
-        vocabulary.loadVocabularies(GameManager.Instance.GameSettings.language);
+        vocabulary.loadVocabularies(Game.GameSettings.language);
         return vocabulary;
     }
 
