@@ -22,7 +22,7 @@ public sealed partial class LetterBoard
         Rate = 24,
         Life = (0.3f, 0.5f),
         Size = (18, 34),
-        Speed = (90, 220),
+        Speed = (160, 320),
         StaysInWorld = true,
     };
 
@@ -33,8 +33,8 @@ public sealed partial class LetterBoard
             Kit.Card(LetterBoardCombo.Build().Out(out board.letterBoardCombo).Fill()).As(out board.card),
             Kit.Shape(Sprite.Outline(Kit.InsetRadius, 3), Palette.Inset).As(out board.letterTileBorderContainer),
             Box().As(out board.lineContainer),
-            Box().Fill(CardPadding).As(out board.letterTileContainer),
-            Box(new ParticleEmitter(FingerSparks) { PlaysOnEnable = false }, out board.particlesFingerObject))
+            Box(new ParticleEmitter(FingerSparks) { PlaysOnEnable = false }, out board.particlesFingerObject),
+            Box().Fill(CardPadding).As(out board.letterTileContainer))
             .Named("letter grid").With(board);
     }
 

@@ -15,7 +15,11 @@ public sealed partial class UIScreenGame
         yield return Wait.EndOfFrame;
 
         string path = GameManager.SaveDataPath + HelpPictureFile;
-        if (!Guard("AskForHelp", () => HelpPoster.Write(path, verticalResizer.imageAndWordsArea, LetterBoard.Instance.Node)))
+        var grid = LetterBoard.Instance;
+        grid.letterBoardCombo.Node.Alpha = 0; // Its frame reaches beyond the grid, and would be cut off.
+        bool written = Guard("AskForHelp", () => HelpPoster.Write(path, verticalResizer.imageAndWordsArea, grid.Node));
+        grid.letterBoardCombo.Node.Alpha = 1;
+        if (!written)
             yield break;
 
         Utilities.ShareToSocial("txt_ask_friends_subject", "txt_ask_friends_text", path);
