@@ -5,6 +5,7 @@ var root = new RootCommand("Drives the real game without a window.")
 {
     TourCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
     ScreenshotCommand.Create(),
 };

@@ -12,9 +12,10 @@ public sealed class Saves
     /// <summary>An empty folder: the first start of a new player.</summary>
     public static Saves None { get; } = new([]);
 
+    public static int LastLevel => MapLevels().Max(level => level.levelGlobalPosition);
+
     /// <summary>The number of the first level with the largest grid and the most words.</summary>
-    public static int LargestLevel => ShippedLevels().Where(level => Utilities.LevelIDToPackID(level.levelID) != GameManager.hourlyPuzzlePackId)
-        .MaxBy(level => (level.width * level.height, level.numberOfWords))!.levelGlobalPosition;
+    public static int LargestLevel => MapLevels().MaxBy(level => (level.width * level.height, level.numberOfWords))!.levelGlobalPosition;
 
     /// <summary>A returning player whose next level has this number, and whom nothing interrupts there.</summary>
     /// <remarks>The tutorials up to that level are done and today's gifts are taken; see <see cref="WithGiftsDue"/>.</remarks>
@@ -97,4 +98,7 @@ public sealed class Saves
         .Select(number => Table($"Levels_v1_{number}"))
         .TakeWhile(File.Exists)
         .SelectMany(path => JsonHelper.FromJson<Level>(File.ReadAllText(path)));
+
+    private static IEnumerable<Level> MapLevels() =>
+        ShippedLevels().Where(level => Utilities.LevelIDToPackID(level.levelID) != GameManager.hourlyPuzzlePackId);
 }

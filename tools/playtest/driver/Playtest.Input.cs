@@ -2,6 +2,9 @@ namespace Findgrid.Playtesting;
 
 public sealed partial class Playtest
 {
+    /// <summary>Everything that would answer a press now.</summary>
+    public IEnumerable<Node> Controls => ActiveNodes().Where(node => node.Get<IPointerTarget>() is not null && CanClick(node));
+
     /// <summary>Clicks the node of that name, or the one that shows that text or the text of that key, once it can be hit.</summary>
     public void Click(string target)
     {

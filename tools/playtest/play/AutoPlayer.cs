@@ -3,59 +3,101 @@ using Zarvo;
 namespace Findgrid.Playtesting;
 
 /// <summary>Plays on from wherever the game stands with the pointer alone: it finds words and declines offers.</summary>
+/// <remarks>It fails when it is stuck, when the game reports a failure, and when its <see cref="Ledger"/> does not balance.</remarks>
 public sealed class AutoPlayer(Playtest game)
 {
-    private const float ThinkingSeconds = 0.25f;
+    private const float ThinkingSeconds = 0.25f, PuzzledSeconds = 2;
 
     /// <summary>Far more than the longest payout and an advert take together.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private const float PatienceSeconds = 180;
 
     /// <summary>What leads towards the next board, the most pressing first.</summary>
-    private static readonly string[] WaysOn = ["tutorial tap", "close", "txt_continue", "txt_collect", "txt_play"];
+    private static readonly string[] WaysOn =
+        ["close advert", "txt_purchase_cancel", "tutorial tap", "close", "dismiss", "txt_continue", "txt_collect", "txt_play"];
+
+    private int answersGiven;
+
+    public Ledger Ledger { get; } = new(game);
+
+    /// <summary>A level is in view, with words left to find and nothing over its grid.</summary>
+    public bool IsAtBoard => game is { Screen: UIScreenController.GameScreenId, Popup: null }
+        && !UIScreenController.Instance.IsAnimating && game.MissingWords.Count > 0
+        && game.Stage.Input.TargetAt(game.Grid.Node.WorldCentre) is LetterBoard;
+
+    /// <summary>The number of the first level not yet completed, or null at the end of the map.</summary>
+    public int? NextLevel => Manager.GetLevelInfo(Manager.GameProgression.GetNextLevelIDInProgression())?.levelGlobalPosition;
+
+    private GameManager Manager => game.Find<GameManager>();
+
+    public void ReachBoard() => PressOnUntil(() => IsAtBoard, "a board");
 
     /// <summary>Plays one level and sees its payouts through. Returns its number.</summary>
     public int PlayLevel()
     {
-        PressOnUntil(() => game.Screen == UIScreenController.GameScreenId && game.Popup is null && IsGridFree(), "a board");
+        ReachBoard();
         int number = game.LevelNumber;
         while (game.MissingWords.Count > 0)
         {
-            PressOnUntil(IsGridFree, "the grid");
+            ReachBoard();
             game.WaitForBoard();
-            game.FindWords();
+            if (IsAtBoard)
+                game.FindWords();
         }
 
-        game.WaitForScreen(UIScreenController.CompleteScreenId);
-        PressOnUntil(() => game.Screen != UIScreenController.CompleteScreenId, "the end of the payouts");
+        game.WaitUntil(IsPayingOut, "the level's payouts");
+        PressOnUntil(() => !IsPayingOut(), "the end of the payouts");
         return number;
     }
 
-    private bool IsGridFree() =>
-        !UIScreenController.Instance.IsAnimating && game.Stage.Input.TargetAt(game.Grid.Node.WorldCentre) is LetterBoard;
+    private bool IsPayingOut() => game.Screen is UIScreenController.CompleteScreenId or UIScreenController.HourlyCompleteScreenId;
 
     private void PressOnUntil(Func<bool> arrived, string goal)
     {
-        for (var deadline = game.Time.GetUtcNow() + Patience; !arrived(); game.Wait(ThinkingSeconds))
+        for (float waited = 0, idle = 0; !arrived(); waited += ThinkingSeconds)
         {
-            game.ThrowOnFailures();
-            if (game.Time.GetUtcNow() > deadline)
+            if (waited > PatienceSeconds || game.Stage.HasQuit)
                 throw game.Stuck($"Found no way on to {goal}");
 
-            if (Array.Find(WaysOn, game.CanClick) is { } way)
-                game.Click(way);
-            else if ((PlainAnswerToPopup() ?? NextLevelOnMap()) is { } button)
-                game.Click(button);
+            idle = TakeKnownWay() || (idle > PuzzledSeconds && TrySomething()) ? 0 : idle + ThinkingSeconds;
+            game.Wait(ThinkingSeconds);
+            game.ThrowOnFailures();
+            Ledger.Check();
         }
     }
 
-    private Component? NextLevelOnMap()
+    private bool TakeKnownWay()
     {
-        var manager = GameManager.Instance;
-        int? next = manager.GetLevelInfo(manager.GameProgression.GetNextLevelIDInProgression())?.levelGlobalPosition;
-        return game.Visible<LevelButton>().FirstOrDefault(button => button.LevelNumber == next && game.CanClick(button.Node));
+        if (Array.Find(WaysOn, game.CanClick) is { } way)
+            game.Click(way);
+        else if (game.Visible<LevelButton>().FirstOrDefault(button => IsWorthPlaying(button) && game.CanClick(button.Node)) is { } level)
+            game.Click(level);
+        else if (game.Visible<ScratchCard>().FirstOrDefault(card => game.CanClick(card.Node)) is { } card)
+            Scratch(card.Node.WorldRect);
+        else
+            return false;
+        return true;
     }
 
-    /// <summary>A popup without a close button wants an answer; any that does not start a video will do.</summary>
-    private Component? PlainAnswerToPopup() => UIScreenController.Instance.CurrentPopUp?.Node.FindAll<Button>()
-        .LastOrDefault(button => button.Node.FindAbove<VideoAdsButton>() is null && game.CanClick(button.Node));
+    /// <summary>Past the last level, any will do.</summary>
+    private bool IsWorthPlaying(LevelButton button) => NextLevel is not { } next || button.LevelNumber == next;
+
+    private void Scratch(Box2 card)
+    {
+        const int Strokes = 16;
+        game.Press(card.Centre);
+        for (int stroke = 0; stroke <= Strokes; stroke++)
+            game.Move(card.Min + new Vector2(stroke % 2 * card.Width, stroke * card.Height / Strokes));
+        game.Release(card.Centre);
+    }
+
+    /// <summary>The map scrolls back to the player's level; a popup or a menu gets each answer in turn that starts no video.</summary>
+    private bool TrySomething()
+    {
+        bool wantsAnswer = game.Popup is not null || game.Screen is null or UIScreenController.MainScreenId;
+        var controls = game.Controls.Where(control => wantsAnswer ? control.FindAbove<VideoAdsButton>() is null : control.Name == "myLevel");
+        if (controls.Reverse().ToList() is not [_, ..] answers)
+            return false;
+        game.Click(answers[answersGiven++ % answers.Count]);
+        return true;
+    }
 }

@@ -97,7 +97,7 @@ public sealed partial class UIScreenGame
         bool hourly = Game.IsCurrentLevelHourly();
         levelNumberText.Text = hourly ? Texts.Get("txt_puzzle_title") : $"{Texts.Get("txt_level_title")} {level?.levelGlobalPosition}";
         backToHourlyPuzzleButton.Active = !hourly && isHourlyPuzzleReady;
-        backToNormalLevelsButton.Active = hourly;
+        backToNormalLevelsButton.Active = hourly && Game.GameProgression.GetNextLevelIDInProgression() != Progression.NoLevel;
         ShowSelectedWord("");
         motivationalText.Node.Active = true;
         HideEncouragement();
