@@ -7,9 +7,11 @@ public sealed class ShineAnimation : Component
 
     private Image? shineTarget;
 
+    public void InitialSetup() => shineTarget ??= Node.Get<Image>();
+
     protected override void OnEnable()
     {
-        shineTarget ??= Node.Get<Image>();
+        InitialSetup();
         if (shineTarget != null)
             Run(Sweep(shineTarget));
     }
