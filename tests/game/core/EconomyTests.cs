@@ -47,13 +47,14 @@ public sealed class EconomyTests : IDisposable
         var packs = Manager.storeInfoPacks.StorePacks.FindAll(pack => pack.active
             && (pack.IsAds || pack.IsHiddenCoins || pack.IsWordPot || pack.IsHammers));
         packs.ForEach(pack => Manager.OnProductPurchased(pack.storeSKU));
+        Manager.OnProductPurchased(packs.First(pack => pack is { IsWordPot: true, extraAmount: 2 }).storeSKU);
         game.KillAndRelaunch();
 
         var capacities = packs.FindAll(pack => pack.IsHiddenCoins);
         Assert.Equal(10 + capacities.Sum(pack => pack.extraAmount), Manager.GetHiddenCoinsPotCapacity());
         Assert.Equal(capacities.Select(pack => pack.storeSKU), Player.hiddenCoinsPotCapacityIDs.Split(';'));
         Assert.Equal((false, false, 3), (Player.bannerAds, Player.staticAds, Player.wordPotMultiplier));
-        Assert.Equal((packs.Single(pack => pack.IsHammers).hammersAmount, packs.Count - 1),
+        Assert.Equal((packs.Single(pack => pack.IsHammers).hammersAmount, packs.Count),
             (Balances.Hammers, Player.numOfPurchases));
     }
 
@@ -98,6 +99,34 @@ public sealed class EconomyTests : IDisposable
             (Player.nextDailyRewardAt, Player.nextHourlyDailyRewardAt));
         Assert.Equal(["coins_25"], Player.DailyRewardGetGivenRewards());
         Assert.Equal((125, 1, 0, 0, 0), Balances);
+    }
+
+    [Theory]
+    [InlineData(0, UIScreenController.rateusPopUp)]
+    [InlineData(1, null)]
+    public void TheGiftOfCoinsLeadsToTheRatingPromptUnlessThatIsPutOff(int daysPutOff, string? next)
+    {
+        (Player.RateUsPopUpCompleted, Player.NextTimeForRateUsPopUp) = (false, Clock.UtcNow.AddDays(daysPutOff));
+        game.OpenLevel().OpenPopup(UIScreenController.freeCoinsPopUp);
+
+        game.Click("txt_free_coins_take");
+        game.WaitUntil(() => game.Popup != UIScreenController.freeCoinsPopUp);
+        game.Wait(1);
+
+        Assert.Equal((600, next), (Balances.Coins, game.Popup));
+    }
+
+    [Fact]
+    public void AHintThatCannotBeRecordedGivesItsCoinsBack()
+    {
+        game.OpenLevel().Board.wordLettersRevealed.Clear();
+        game.ExpectFailure("GMDisplayNextHint");
+
+        Manager.DisplayNextHint();
+        game.Wait(2);
+
+        Assert.Equal((100, 100, 0), (Balances.Coins, game.CoinsShown, Player.numOfPowerUpsUsed));
+        Assert.Equal(2, game.Events.Count(name => name.Contains("GMDisplayNextHint")));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class GameManager
         {
             Report.Error("GMDisplayNextHint", CurrentLevelText, GameSettings.language, wordIndex, letterIndex);
             Report.Exception("GMDisplayNextHint", failure);
-            PlayerInfo.HardCurrencyBalance = coinsBefore;
+            Refund(coinsBefore - PlayerInfo.hardCurrencyBalance);
         }
     }
 
@@ -92,6 +92,14 @@ public sealed partial class GameManager
         else
             PurchaseWithHardCurrency(price, "powerUp:" + name);
         Analytics?.submitPowerUpEvent(name, CurrentLevelText, owned ? 0 : price);
+    }
+
+    private void Refund(int coins)
+    {
+        if (coins == 0)
+            return;
+        PlayerInfo.HardCurrencyBalance += coins;
+        OnHardCurrencySpent?.Invoke(); // The counter on screen has already followed the payment.
     }
 
     private void RecordHint(PowerUpType type)

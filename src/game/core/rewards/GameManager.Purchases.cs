@@ -54,7 +54,8 @@ public sealed partial class GameManager
         }
         else if (pack.IsWordPot)
         {
-            PlayerInfo.WordPotMultiplier = pack.extraAmount;
+            // A restore may deliver a smaller upgrade after a larger one.
+            PlayerInfo.WordPotMultiplier = Math.Max(PlayerInfo.wordPotMultiplier, pack.extraAmount);
             OnWordPotDoublePurchased?.Invoke(pack.storeSKU);
         }
         else if (pack.IsHiddenCoins && !PlayerInfo.hiddenCoinsPotCapacityIDs.Split(';').Contains(pack.storeSKU))
