@@ -4,6 +4,7 @@ public sealed class OlderSaveTests
 {
     private static readonly Dictionary<string, string> OlderFolder = new()
     {
+        ["conf.dat"] = """{"settingsVersion":20,"sound":0}""",
         ["pla.dat"] = """
             {"playerID":"veteran","hardCurrencyBalance":1234,"currentHintsWord":7,"numOfSession":40,"mainTutorialCompleted":true,
              "bannerAds":false,"lastPackRewardGiven":85,"installDateString":"20190203040506",
@@ -79,6 +80,7 @@ public sealed class OlderSaveTests
             (player.playerID, player.hardCurrencyBalance, player.currentHintsWord, player.bannerAds));
         Assert.Equal((85, 2, new DateTime(2019, 2, 3, 4, 5, 6)),
             (player.lastPackRewardGiven, player.activeHourlyPuzzleIndex, player.installDate));
+        Assert.Equal(0, GameManager.Instance.GameSettings.sound);
         Assert.Equal(["coins_25", "hint_1"], player.dailyRewardGivenRewards);
         Assert.Equal((2, 1002), (progression.numberOfBoardsComplete(), progression.GetNextLevelIDInProgression()));
         Assert.Equal(["CAT"], GameManager.Instance.GameVocabulary.getListOfUsedWordsInLevel());

@@ -82,6 +82,22 @@ public class SettingsTests
     }
 
     [Fact]
+    public void AnAdvertFormatSwitchedOnFromOutsideIsServedInTheSameRun()
+    {
+        using var game = StartGame(Saves.AtLevel(20).WithSetting("rewardedAdsEnabled", 0));
+        var adverts = MobileAdsManager.Instance;
+        game.Wait(5);
+        Assert.False(adverts.RewardAdReady);
+
+        game.SetRemote(("settings_rewardedAdsEnabled", "t"));
+        game.WaitUntil(() => adverts.RewardAdReady);
+
+        game.SetRemote(("settings_interstitialStaticAdsEnabled", "1"));
+        game.Wait(5);
+        Assert.True(adverts.ShowInterstitialAd(() => { }));
+    }
+
+    [Fact]
     public void ARemoteNumberThatDoesNotParseEndsThePass()
     {
         using var game = StartGame();

@@ -25,6 +25,9 @@ public class StartupTests
     [InlineData("ConfigFiles/Settings", null, "Exception:LoadSettings", "Error:GameSettingsNull")]
     [InlineData("ConfigFiles/Settings", """{"hintPrice":""", "Exception:LoadSettings", "Error:GameSettingsNull")]
     [InlineData("ConfigFiles/Packs_v1", "[", "Exception:LoadPacks")]
+    [InlineData("ConfigFiles/Packs_v1", "{}", "Exception:LoadPacks")]
+    [InlineData("ConfigFiles/Levels_v1_1", "{}", "Exception:LoadLevels")]
+    [InlineData("DictionariesBoard/Dictionary_Word_en", "", "Exception:LoadBoardVocabulary")]
     [InlineData("Locale/Localization_en", null, "Exception:LoadLocalization")]
     [InlineData("Locale/Localization_en", "{}", "Exception:LoadLocalization")]
     [InlineData("Locale/Localization_en", """{"Info":[{"key":"a"},{"key":"a"}]}""", "Exception:LoadLocalization")]
@@ -34,7 +37,7 @@ public class StartupTests
         using var game = StartGame(options: content.Options);
         game.Quit();
         var saves = ReadSaves();
-        content.Replace(table + ".json", text);
+        content.Replace(table + (table.StartsWith("Dictionaries") ? ".txt" : ".json"), text);
 
         game.Launch();
         game.Loaded().Quit();

@@ -117,6 +117,6 @@ public sealed class VocabularyData
             potDictionary.Add(word);
         }
 
-        return this;
+        return wordDictionary.Count > 0 ? this : throw new InvalidDataException("The list holds no words.");
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Level
     {
         List<Level> rows = [];
         string table = $"ConfigFiles/Levels{fileSuffix}_";
-        if (!TableText.ReadNumbered(LoadTag, table, json => rows.AddRange(JsonHelper.FromJson<Level>(json))))
+        if (!TableText.ReadNumbered(LoadTag, table, json => rows.AddRange(ShippedTable.Records<Level>(json))))
             return null;
 
         string localized = $"ConfigFiles/Levels/Localized_Levels_{Game.GameSettings.language}";

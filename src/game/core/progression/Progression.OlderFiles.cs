@@ -38,7 +38,7 @@ public sealed partial class Progression
     {
         var names = Enumerable.Range(0, int.MaxValue)
             .Select(number => PersistenceHelper.BoardStatesFileName.Replace("%s", $"{number}"))
-            .TakeWhile(name => OlderFile.Exists(name) || Utilities.CheckIfExistBackupFile(name));
+            .TakeWhile(OlderFile.AnyCopyExists);
         Stack<string> converted = [];
         foreach (string name in names)
         {

@@ -6,6 +6,9 @@ public static class OlderFile
     /// <summary>Whether the save folder itself holds the file.</summary>
     public static bool Exists(string name) => File.Exists(PersistenceHelper.SaveDataPath + name);
 
+    /// <summary>The backup counts too: a conversion may have been cut short after it had deleted a damaged first copy.</summary>
+    public static bool AnyCopyExists(string name) => Exists(name) || PersistenceHelper.CheckIfExistBackupFile(name);
+
     /// <summary>Reads the file if it exists, has its values stored, and retires it. False when there was nothing to convert.</summary>
     public static bool Convert<T>(string name, Func<string, T?> parse, Action<T> store, Action<Exception, string>? onFailure = null)
         where T : class

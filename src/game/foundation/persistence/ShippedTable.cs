@@ -20,6 +20,10 @@ public static class ShippedTable
         }
     }
 
+    /// <summary>The records of a list table, for which a text without the list is damage rather than an empty table.</summary>
+    public static T[] Records<T>(string json) =>
+        JsonHelper.RecordFromJson<JsonHelper.Wrapper<T>>(json).Info ?? throw new InvalidDataException("The table holds no list.");
+
     /// <summary>Reports the table, and ends the game with a sentence that names it.</summary>
     public static void Fail(string tag, string path, Exception failure)
     {

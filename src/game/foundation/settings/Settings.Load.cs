@@ -6,7 +6,7 @@ public sealed partial class Settings
     /// <summary>The settings of this run; null when the shipped table is unusable, and then the game is quitting.</summary>
     public static Settings? LoadSettings(bool isNewPlayer)
     {
-        var older = OlderFile.Exists(PersistenceHelper.ConfigFileName) ? ReadOlderFile("") : null;
+        var older = ReadOlderFile("");
         if ((older ?? LoadSettingsFromBundle()) is not { } settings)
             return null;
 

@@ -12,9 +12,8 @@ public sealed class Localization
     public static Localization? LoadLocalization(string language) =>
         ShippedTable.Require("LoadLocalization", "Locale/Localization_" + language, json =>
         {
-            var records = JsonHelper.RecordFromJson<JsonHelper.Wrapper<LocalizationAux>>(json).Info;
             var localization = new Localization();
-            foreach (var record in records ?? throw new InvalidDataException("The table has no list of texts."))
+            foreach (var record in ShippedTable.Records<LocalizationAux>(json))
                 localization.addLocalizationEntry(record.key, record.value);
             return localization;
         });
