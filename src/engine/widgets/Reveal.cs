@@ -1,6 +1,6 @@
 namespace Zarvo.Engine;
 
-/// <summary>Shows and hides its node, at once or animated. A hidden node is inactive, and a leaving one takes no input.</summary>
+/// <summary>Shows and hides its node, at once or animated. A hidden node is inactive.</summary>
 /// <remarks>An instant change raises its start and finish too. A change that is overtaken by another never finishes.</remarks>
 public sealed class Reveal : Component
 {
@@ -12,6 +12,9 @@ public sealed class Reveal : Component
 
     /// <summary>Poses the node for an amount from 0 (hidden) to 1 (shown), which a curve may overshoot. Unset, the node fades.</summary>
     public Action<float>? Pose { get; set; }
+
+    /// <summary>The part that takes no input while it arrives or leaves, where half a double click would land. Unset, all.</summary>
+    public Node? Controls { get; set; }
 
     public float ShowSeconds { get; set; } = 0.3f;
 
@@ -34,7 +37,7 @@ public sealed class Reveal : Component
     {
         int change = ++changes;
         animation?.Kill();
-        (IsVisible, Node.TakesInput) = (visible, visible);
+        (IsVisible, (Controls ?? Node).TakesInput) = (visible, false);
         if (visible)
         {
             SetAmount(amount);
@@ -59,7 +62,7 @@ public sealed class Reveal : Component
     {
         animation = null;
         SetAmount(IsVisible ? 1 : 0);
-        Node.Active = IsVisible;
+        Node.Active = (Controls ?? Node).TakesInput = IsVisible;
         Notify(IsVisible ? ShowFinished : HideFinished);
     }
 

@@ -25,6 +25,7 @@ public static partial class Kit
             ?? node.Add(new PopUpThemeController { popUpType = ThemeItem.PopUpWithoutFrame });
         applier.backgroundCurtainColor = curtain.Require<Image>();
 
+        popup.uiElement.Controls = front;
         popup.uiElement.ShowCurve = Ease.Linear;
         popup.uiElement.Pose = shown =>
         {

@@ -39,11 +39,16 @@ public sealed partial class GameManager
     public bool WaitThenHideMapScreen(float delay, bool instantAction, int levelIDToLoad, bool showAds, Action? onTweenFinished)
     {
         bool started = levelIDToLoad == HourlyPuzzle ? StartHourlyPuzzle() : StartLevel(levelIDToLoad);
-        if (started)
-            After(delay, () => ShowGame("GMWaitThenHideMapScreen", instantAction, showAds, onTweenFinished));
-        else
+        if (!started)
+        {
             ShowMap(instantAction, onTweenFinished);
-        return started;
+            return false;
+        }
+
+        // Whatever the player did on the map from here on would change the current level under the started board.
+        (Screens.CurrentUIScreen as UIScreenMap)?.BeginLeaving();
+        After(delay, () => ShowGame("GMWaitThenHideMapScreen", instantAction, showAds, onTweenFinished));
+        return true;
     }
 
     /// <summary>Starts the level after the current one. When there is none to start, it shows the map and answers false.</summary>

@@ -11,6 +11,9 @@ public partial class UIScreen : Component
     /// <summary>The screen's show and hide animation.</summary>
     public Reveal Element => Node.Require<Reveal>();
 
+    /// <summary>False while the screen arrives or leaves. It then hears neither pointers nor the back key.</summary>
+    public bool TakesInput => Node.TakesInput;
+
     private static UIScreenController Controller => UIScreenController.Instance;
 
     public virtual void Initialize()
@@ -54,6 +57,9 @@ public partial class UIScreen : Component
     public virtual void OnBackClicked()
     {
     }
+
+    /// <summary>For a screen that is about to be replaced: it takes no input until it is shown again.</summary>
+    public void BeginLeaving() => Node.TakesInput = false;
 
     private void ReportScreen(string action) => Report.Event(
         "Screen", action, GetType().Name, Utilities.LevelIDToString(Game.GameProgression.currentLevelID));

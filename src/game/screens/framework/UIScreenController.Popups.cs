@@ -78,5 +78,12 @@ public sealed partial class UIScreenController
             modal.InstantHide();
     }
 
+    /// <summary>A popup that the store interrupts starts over, which would forfeit a gift half opened or offer it twice.</summary>
+    private void OnCoinCounterClicked()
+    {
+        if (currentPopUp?.id is not (dailyRewardPopUp or hourlyDailyRewardPopUp))
+            FindPopup(storePopUp)?.OnOpenClicked();
+    }
+
     private Popup? FindPopup(string id) => popups.Find(popup => popup.id == id);
 }

@@ -73,6 +73,6 @@ public sealed partial class UIScreenController
             Slab.Build(Role.Go, Kit.Icon("plus-bold", 38)).Sized(62, 66).Docked(Anchor.Right, -12),
             IAPCoinsBalanceTimer.Build().At(Anchor.Bottom, 20, -8))
         .Named("coins").Sized(310, 100).At(Anchor.TopRight, -Kit.Margin - 155, -Kit.TopBarHeight / 2 - 6)
-        .Tappable(() => FindPopup(storePopUp)?.OnOpenClicked())
+        .Tappable(OnCoinCounterClicked)
         .PoppingIn();
 }

@@ -76,9 +76,9 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
 
     private void OnBackKey()
     {
-        if (currentPopUp is null)
-            currentUIScreen?.OnBackClicked();
-        else if (closedByBackKey.Contains(currentPopUp.id))
+        if (currentPopUp is null && currentUIScreen is { TakesInput: true })
+            currentUIScreen.OnBackClicked();
+        else if (currentPopUp is not null && closedByBackKey.Contains(currentPopUp.id))
             currentPopUp.OnCloseClicked();
     }
 }

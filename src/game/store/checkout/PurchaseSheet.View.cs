@@ -12,6 +12,7 @@ public sealed partial class PurchaseSheet
         var card = sheet.Card().Across(Anchor.Bottom, Kit.Margin, Kit.Margin);
         sheet.reveal = new Reveal
         {
+            Controls = card,
             Pose = shown => (curtain.Alpha, card.Y) = (shown, Kit.Margin - (1 - shown) * SlideDistance),
         };
 
