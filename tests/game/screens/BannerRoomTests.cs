@@ -10,6 +10,7 @@ public sealed class BannerRoomTests
         using var game = Playtest.Start(Saves.AtLevel(level));
         var screens = game.Find<UIScreenController>();
         var map = screens.GetScreenInfo(UIScreenController.MapScreenId)!;
+        screens.CurrentUIScreen!.showBannerAd = false;
 
         for (int visit = 0; visit < 3; visit++)
             VisitMapFromHome();
