@@ -21,10 +21,11 @@ public sealed partial class DailyRewardPopUpItem
             Box(new Image(Sprite.Rounded(Radius)), out day.itemBackground).Fill(face),
             Box(new Image(Sprite.Fade(Radius)), out day.itemGradient).Fill(face),
             Box(new Image(Sprite.Rounded(Radius - 10)), out day.itemBackgroundLine2).High(46).Across(Anchor.Top, -9, margin: 12),
+            Kit.Glow(200, Color.White.WithAlpha(0.8f)).At(0, -8),
             Kit.Label(out day.txtDayTitle, TextStyle.Caption with { Size = 32 }).High(46).Across(Anchor.Top, -9, margin: 16),
             Box(new Image(), out day.hiddenRewardIcon).Sized(126).At(0, -20)
                 .With(new Idle((gift, time) => gift.Rotation = 7 * float.SinPi(time * 1.6f)), out day.beckoning),
-            Box(new Image(), out day.rewardIcon).Sized(104).At(0, 0),
+            Box(new Image(), out day.rewardIcon).Sized(104),
             Kit.Label(out day.txtAmountTitle, TextStyle.Caption).High(46).Across(Anchor.Bottom, LipDepth + 2, margin: 16),
             Tick().At(Anchor.TopRight, -12, -12).PoppingIn().Hidden().As(out day.claimedMark),
             Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false }, out day.openRewardParticleSystem).Sized(80),

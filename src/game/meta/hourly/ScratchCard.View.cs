@@ -17,14 +17,15 @@ public sealed partial class ScratchCard
     public static Node Build()
     {
         var card = new ScratchCard();
-        var gold = Palette.Of(Role.Reward);
+        var velvet = Palette.Of(Role.Special);
         return Box(card).Named("scratch card").Sized(CoverWidth + 2 * Rim, CoverHeight + 2 * Rim).Holding(
             Box(Kit.Glow(620), Kit.Rays(640)).PoppingIn().Hidden().As(out card.rewardImageGlow),
             Box().Fill().OnCard(CoverRadius + Rim),
-            Kit.Shape(Sprite.Rounded(CoverRadius), gold.Top).Fill(Rim + 1).Holding(
-                Kit.Shape(Sprite.Fade(CoverRadius), gold.Pale).Fill(),
+            Kit.Shape(Sprite.Rounded(CoverRadius), velvet.Lip).Fill(Rim + 1).Holding(
+                Kit.Shape(Sprite.Fade(CoverRadius), velvet.Top).Fill(),
+                Kit.Glow(226).At(0, 36),
                 Kit.Rays(226, Color.White, degreesPerSecond: 0).At(0, 36),
-                Kit.Reward(out card.rewardIcon, out card.rewardAmount, 164, TextStyle.Title with { Size = 58 })),
+                Kit.Reward(out card.rewardIcon, out card.rewardAmount, 164, TextStyle.Title.Light with { Size = 58 })),
             Box(new ScratchImage { clearOnCompleteScratch = true }, out card.masterScratchImageScript).Fill(Rim),
             Kit.Particles(Bursts.Glitter with { FromEdge = true }).Fill().Hidden().As(out card.cardParticles),
             Kit.Particles(Bursts.Fireworks with { Size = (16, 34), Speed = (150, 520) }).Hidden().As(out card.rewardFireworks));
