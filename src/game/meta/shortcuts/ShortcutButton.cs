@@ -1,8 +1,8 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>A button beside the map that counts down to a timed reward, and lights up when it can be had.</summary>
-/// <param name="startTag">Begins the reports of a failure at the start.</param>
-/// <param name="tag">Begins the reports of a later failure.</param>
+/// <param name="startTag">Begins the report of a part that is missing at the start.</param>
+/// <param name="tag">Names a failure. One during play switches the button off, so that it is reported once.</param>
 public abstract partial class ShortcutButton(string startTag, string tag) : Component
 {
     private long secondsShown = -1;
@@ -23,13 +23,12 @@ public abstract partial class ShortcutButton(string startTag, string tag) : Comp
     protected override void OnEnable()
     {
         GameManager.OnLanguageChanged += OnUpdateButtonText;
-        if (TryRefresh(startTag) is { } failure)
-            Report.Exception(tag, failure);
+        TryRefresh(startTag);
     }
 
     protected override void OnDisable() => GameManager.OnLanguageChanged -= OnUpdateButtonText;
 
-    protected override void OnUpdate() => Enabled = TryRefresh(tag) is null;
+    protected override void OnUpdate() => Enabled = TryRefresh(tag);
 
     protected void ShowTitle(string key) => (timeText.Text, secondsShown) = (Texts.Get(key), -1);
 
@@ -40,19 +39,19 @@ public abstract partial class ShortcutButton(string startTag, string tag) : Comp
             (timeText.Text, secondsShown) = (Countdown(left), (long)left.TotalSeconds);
     }
 
-    /// <summary>Answers what went wrong, once it has been reported with the part that is missing.</summary>
-    private Exception? TryRefresh(string reportTag)
+    private bool TryRefresh(string missingPartTag)
     {
         try
         {
             Refresh();
-            return null;
+            return true;
         }
         catch (Exception failure)
         {
-            string missing = GameManager.IfExists is null ? "GameManager" : Game.GameLocalization is null ? "Localization" : "";
-            Report.Exception(reportTag + missing, failure);
-            return failure;
+            if (GameManager.IfExists is not { GameLocalization: not null })
+                Report.Exception(missingPartTag + (GameManager.IfExists is null ? "GameManager" : "Localization"), failure);
+            Report.Exception(tag, failure);
+            return false;
         }
     }
 }

@@ -1,0 +1,123 @@
+using Rubaway;
+using static Findgrid.Tests.Rewards.RewardPlay;
+
+namespace Findgrid.Tests.Rewards;
+
+public sealed class HourlyPuzzleTests
+{
+    private static readonly Saves Waiting = Saves.AtLevel(5).WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(50));
+
+    [Fact]
+    public void ACardScratchedWithTheMousePaysDoubleAfterAVideoAndTheNextPuzzleDealsFreshCards()
+    {
+        using var game = AtTheCards();
+        var (before, card) = (Purse.Now, game.Cards[2]);
+        var prize = card.Prize();
+        var pointer = game.Rub(card);
+        Assert.InRange(card.Node.Find<ScratchImage>()!.CurrentScratchAmount, 0.4f, 0.8f);
+        game.Release(pointer);
+        game.Back();
+
+        game.WaitUntil(() => game.CanClick("txt_double_it"));
+        Assert.Equal([card], game.Visible<ScratchCard>());
+        Assert.Equal(before, Purse.Now);
+        game.Click("txt_double_it");
+        game.WatchVideo();
+        Assert.Contains($"x{2 * prize.Amount}", game.VisibleTexts);
+        game.ReturnToMap();
+        Assert.Equal(before.Plus(prize, 2), Purse.Now);
+
+        game.Skip(TimeSpan.FromDays(30));
+        game.Click("hourly puzzle");
+        game.WinScratchCards();
+        Assert.All(game.Cards.Select(fresh => fresh.Node.Find<ScratchImage>()!), cover =>
+            Assert.Equal((false, Assets.Sprite("Sprites/Scratch/img_card_fg_tree_04")), (cover.ScratchInitiated, cover.Sprite)));
+    }
+
+    [Fact]
+    public void TwoFingersAndAHammeredBackKeyStillPayOnce()
+    {
+        using var game = AtTheCards();
+        var (before, cards) = (Purse.Now, game.Cards);
+        var prize = cards[0].Prize();
+        game.Press(cards[0].Node.WorldCentre, pointer: 0);
+        game.ClickAt(cards[1].Node.WorldCentre, pointer: 1);
+        game.Release(cards[0].Node.WorldCentre, pointer: 0);
+        Assert.Equal([true, false, false], cards.Select(card => card.isSelected));
+
+        game.WaitUntil(() =>
+        {
+            game.Back();
+            return game.Screen == UIScreenController.MapScreenId;
+        });
+        game.Find<UIScreenHourlyCompleteOverlay>().OnContinueButtonClicked();
+        game.Wait(3);
+        Assert.Equal(before.Plus(prize), Purse.Now);
+    }
+
+    [Fact]
+    public void WithoutAVideoATapOnTheFirstCardDealtPaysUnasked()
+    {
+        using var game = OnMap(Saves.AtLevel(5), new PlaytestOptions { BeforeLaunch = run => run.Adverts.FailsToLoad = true });
+        game.Click("hourly puzzle");
+        game.WaitForBoard();
+        game.FinishLevel();
+        var (before, cards) = (Purse.Now, game.Cards);
+        game.Click(cards[0]);
+        Assert.Equal(cards[0].Node.Scale, cards[2].Node.Scale);
+        Assert.False(game.CanClick(cards[2].Node));
+
+        game.ReturnToMap();
+        Assert.Equal(before.Plus(cards[0].Prize()), Purse.Now);
+    }
+
+    [Fact]
+    public void WithoutALevelRecordTheScreenGoesOnToTheMap()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(5));
+        var before = Purse.Now;
+        GameManager.Instance.GameProgression.currentLevelID = 999_900;
+        UIScreenController.Instance.Show(UIScreenController.HourlyCompleteScreenId);
+        game.ReturnToMap();
+        Assert.Equal(before, Purse.Now);
+    }
+
+    [Fact]
+    public void AVideoSkipsTheWaitButIsOfferedOnlyTwiceADay()
+    {
+        using var game = OnMap(Waiting);
+        var dueAt = Purse.Player.nextHourlyPuzzleAt;
+        game.Click("hourly puzzle");
+        game.Wait(1);
+        game.CloseAdvert();
+        game.Wait(1);
+        Assert.Equal(UIScreenController.MapScreenId, game.Screen);
+
+        game.Click("hourly puzzle");
+        game.WatchVideo();
+        game.WaitForBoard();
+        Assert.True(GameManager.Instance.IsCurrentLevelHourly());
+
+        game.OpenMap();
+        Assert.Equal((false, dueAt), (game.CanClick("hourly puzzle"), Purse.Player.nextHourlyPuzzleAt));
+        game.Skip(TimeSpan.FromHours(1));
+        Assert.Equal((true, "Puzzle"), (game.CanClick("hourly puzzle"), game.TagOf("hourly puzzle")));
+    }
+
+    [Fact]
+    public void NoVideoSkipsIntoTomorrow()
+    {
+        using var game = OnMap(Waiting, new PlaytestOptions { Now = new DateTimeOffset(2026, 3, 10, 23, 30, 0, TimeSpan.Zero) });
+        Assert.False(game.CanClick("hourly puzzle"));
+    }
+
+    private static Playtest AtTheCards()
+    {
+        var game = OnMap(Saves.AtLevel(5)
+            .WithPlayerDate(nameof(Player.nextDailyRewardAt), now => now.AddYears(1))
+            .WithPlayerDate(nameof(Player.nextHourlyDailyRewardAt), now => now.AddYears(1)));
+        game.Click("hourly puzzle");
+        game.WinScratchCards();
+        return game;
+    }
+}

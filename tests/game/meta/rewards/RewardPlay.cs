@@ -1,0 +1,64 @@
+using static Zarvo.Findgrid.UIScreenController;
+
+namespace Findgrid.Tests.Rewards;
+
+internal static class RewardPlay
+{
+    /// <summary>On the map with nothing in the way. The calendar offers itself at home when it is due.</summary>
+    public static Playtest OnMap(Saves saves, PlaytestOptions? options = null) => Playtest.Start(saves, options).ToMap();
+
+    extension(Playtest game)
+    {
+        public Playtest ToMap()
+        {
+            if (game.Popup == dailyRewardPopUp)
+                game.ClosePopup();
+            game.OpenMap();
+            return game;
+        }
+
+        public void ClosePopup()
+        {
+            game.Click("close");
+            game.WaitForPopup(null);
+        }
+
+        public string TagOf(string shortcut) => game.Find(shortcut).Find<Label>()!.Text;
+
+        /// <summary>Takes the gift that the open popup offers, and waits for the popup to close by itself.</summary>
+        public void Take(bool doubled = false)
+        {
+            game.Click(doubled ? "txt_double_it" : "txt_collect");
+            if (doubled)
+                game.WatchVideo();
+            game.WaitForPopup(null);
+        }
+
+        public void WatchForGems()
+        {
+            game.OpenShortcut("hourly gift", hourlyDailyRewardPopUp);
+            game.Click("txt_hourly_gift_watch");
+            game.WatchVideo();
+        }
+
+        /// <summary>What a gem shows, read from its picture and its number.</summary>
+        public Gift GiftIn(string gem)
+        {
+            var reward = game.Find(gem).Find("reward")!;
+            var type = Enum.GetValues<GameManager.RewardType>()
+                .Last(kind => GameManager.Instance.RewardGetSpriteOfReward(kind) == reward.Find<Image>()!.Sprite);
+            return new Gift(type, int.Parse(reward.Find<Label>()!.Text.TrimStart('x')));
+        }
+
+        /// <summary>Waits for the map after the scratch cards, past an interstitial if one comes.</summary>
+        public void ReturnToMap()
+        {
+            game.WaitUntil(() => game.Advert is not null || game.Screen == MapScreenId, "the way back to the map");
+            if (game.Advert is not null)
+                game.CloseAdvert();
+            game.OpenMap();
+        }
+    }
+
+    public static Gift Prize(this ScratchCard card) => new(card.giveRewardType, card.giveRewardAmount);
+}
