@@ -54,7 +54,8 @@ public sealed partial class DailyRewardPopUp : Component
     protected override void OnDisable() => VideoAdsButton.OnDoubleDailyReward -= OnDobuleReward;
 
     private static Gift setupCurrentReward(bool special) => Gift.Draw(
-        special ? Game.GameSettings.dailyRewardConfigSpecial : Game.GameSettings.dailyRewardConfigNormal, "daily", "DailyRewardPopUpSetup");
+        special ? Game.GameSettings.dailyRewardConfigSpecial : Game.GameSettings.dailyRewardConfigNormal,
+        "daily", "DailyRewardPopUpSetup");
 
     private DailyRewardPopUpItem AddCell(int day, bool opened, Gift gift)
     {

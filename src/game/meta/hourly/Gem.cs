@@ -19,7 +19,8 @@ public sealed class Gem : Component
                 Kit.Glow(330, Color.White).At(0, 20),
                 Kit.Shape(Sprite.Shadow(Sprite.Round, 10), Palette.Shadow).Sized(140, 22).At(0, -124),
                 Kit.Picture($"img_gem_{id}", 200).With(bobbing)).PoppingIn(0.08f * id).As(out gem.gemsIcon),
-            Kit.Reward(out gem.rewardIcon, out gem.rewardAmount, 176, TextStyle.Title.Light with { Size = 56 }).PoppingIn().As(out gem.contents))
+            Kit.Reward(out gem.rewardIcon, out gem.rewardAmount, 176, TextStyle.Title.Light with { Size = 56 })
+                .PoppingIn().As(out gem.contents))
             .Tappable(() => onPicked(id));
     }
 

@@ -50,6 +50,7 @@ public sealed partial class HourlyRewardPopUp
     }
 
     private Node Choice() => Footer(GiftChoice.Build("doubleHourlyDailyReward",
-        ChunkyButton.Build(Role.Go, OnClaimClicked, Box(new Image(), out imgButtonRewardIcon), Kit.Text("txt_collect", TextStyle.Title.Light))))
+        ChunkyButton.Build(Role.Go, OnClaimClicked, Box(new Image(), out imgButtonRewardIcon),
+            Kit.Text("txt_collect", TextStyle.Title.Light))))
         .As(out panelReward);
 }

@@ -69,7 +69,8 @@ public sealed partial class ScratchCard : Component
     }
 
     /// <summary>The scratched card takes the centre and calls <paramref name="onFinish"/>; any other shows its prize and goes.</summary>
-    public void Complete(float duration, float delay, Action? onFinish) => Run(IsCompleted() ? Win(duration, delay, onFinish) : Lose(duration));
+    public void Complete(float duration, float delay, Action? onFinish) =>
+        Run(IsCompleted() ? Win(duration, delay, onFinish) : Lose(duration));
 
     public void OnDoubleReward(Action? onFinish)
     {

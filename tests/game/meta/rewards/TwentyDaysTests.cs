@@ -13,7 +13,8 @@ public sealed class TwentyDaysTests : IDisposable
     private Purse owed = Purse.Now;
 
     private static List<(string Id, int Progress)> Missions =>
-        [.. AchievementManager.Instance.GetListOfDailyMissions(true).SelectMany(tier => tier).Select(one => (one.achievementID, one.progress))];
+        [.. AchievementManager.Instance.GetListOfDailyMissions(true).SelectMany(tier => tier)
+            .Select(one => (one.achievementID, one.progress))];
 
     [Fact]
     public void TheCalendarWrapsStreaksAndMissionsRollOverAndEveryRewardIsPaidOnce()
