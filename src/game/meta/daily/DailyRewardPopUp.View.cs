@@ -19,7 +19,8 @@ public sealed partial class DailyRewardPopUp
             Grid(GameManager.DAILY_REWARD_COLUMNS, new Vector2(205, 212), gap: 20).As(out calendar.panelRewards),
             Box(
                 Kit.Button(Role.Go, "txt_open", calendar.OnOpenClicked).Breathing(0.025f).As(out calendar.openPackButton),
-                GiftChoice.Build("dailyReward", Kit.Button(Role.Go, "txt_collect", calendar.OnClaimClicked)).As(out calendar.panelButtons))
+                GiftChoice.Build("dailyReward", Kit.Button(Role.Go, "txt_collect", calendar.OnClaimClicked))
+                    .As(out calendar.panelButtons))
                 .High(GiftChoice.Height))).With(calendar);
     }
 }

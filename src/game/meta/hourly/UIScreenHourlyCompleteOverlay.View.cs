@@ -4,7 +4,8 @@ public sealed partial class UIScreenHourlyCompleteOverlay
 {
     private const float CardScale = 1.25f, CardPitch = 342;
 
-    private readonly LevelCompleteScreenThemeManager colors = new() { screenType = ThemeManagerController.ThemeItem.HourlyCompleteScreen };
+    private readonly LevelCompleteScreenThemeManager colors =
+        new() { screenType = ThemeManagerController.ThemeItem.HourlyCompleteScreen };
 
     private ScratchCard[] scratchCards = [];
     private Node table = null!, scratchACardMessage = null!, motivationalMessage = null!, adsButton = null!, panelContinue = null!;

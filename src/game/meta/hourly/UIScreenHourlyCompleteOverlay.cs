@@ -16,7 +16,8 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
     public override void OnBeforeShowing(object[]? data)
     {
         base.OnBeforeShowing(data);
-        alradyStartedToScratch = alradyClickedInContinue = OnRewardAnimationCompletedCallbackCalled = OnDoubleRewardCallbackCalled = false;
+        alradyStartedToScratch = alradyClickedInContinue = false;
+        OnRewardAnimationCompletedCallbackCalled = OnDoubleRewardCallbackCalled = false;
         adsButton.Active = panelContinue.Active = motivationalMessage.Active = false;
 
         level = Game.GetLevelInfo(Game.GameProgression.currentLevelID);
