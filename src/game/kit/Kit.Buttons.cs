@@ -45,7 +45,7 @@ public static partial class Kit
     /// <summary>Makes any node a button that dips and clicks: a card, a picture, a row of a list.</summary>
     public static Node Tappable(this Node node, Action? onClick) => node.With(new Button(onClick)).With(new PressDip());
 
-    /// <summary>A place in the column beside the map: a small square card with a tag across its foot, whose image is named "tag".</summary>
+    /// <summary>A place in the column beside the map: a small card with a tag across its foot, whose image is named "tag".</summary>
     public static Node Shortcut(Node card, out Label caption) => Box(card.Sized(ShortcutSize).At(0, 17).Holding(
         Shape(Sprite.Capsule, Palette.Ink).Named("tag").Sized(156, 48).At(Anchor.Bottom, 0, -8).Holding(
             Label(out caption, new TextStyle(30) { Color = Color.White }).Fill(Insets.Symmetric(6, 0))))).Sized(140, 174);

@@ -46,7 +46,7 @@ public static partial class Kit
     }
 
     /// <summary>The action that closes a popup, for a view that has no hold of the popup itself.</summary>
-    public static Action Closing(string popupId) => () => UIScreenController.Instance.HidePopup(popupId);
+    public static Action Closing(string popupId) => () => Screens.HidePopup(popupId);
 
     /// <summary>A card with a ribbon and a close button, around a column of content. It shrinks to fit a short window.</summary>
     /// <param name="role">The ribbon's colour: go, navigation, reward or special.</param>

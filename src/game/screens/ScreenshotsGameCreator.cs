@@ -66,5 +66,6 @@ public sealed class ScreenshotsGameCreator : Component
         Game.StartScreenshotPuzzleFromGameScreen(level.levelID, words, seed == -1 ? Dice.Next(0, SeedBound) : seed);
     }
 
-    public void OnDeleteBoardStates() => Game.GameProgression.deleteBoardStatesOfPack(Utilities.PackIDToString(GameManager.DEBUG_PACK_ID));
+    public void OnDeleteBoardStates() =>
+        Game.GameProgression.deleteBoardStatesOfPack(Utilities.PackIDToString(GameManager.DEBUG_PACK_ID));
 }

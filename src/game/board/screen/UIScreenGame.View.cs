@@ -122,6 +122,11 @@ public sealed partial class UIScreenGame
         foreach (var area in verticalResizer.container.Children)
             theme.gameScreenSidePanelBackground.Add(area.Find("plate")!.Require<Image>());
 
+        foreach (var pot in (Node[])[wordPotButton.Node, hiddenCoinPotButton.Node])
+            theme.gameScreenSidePanelButtonBackground.Add(pot.Find("plate")!.Require<Image>());
+        theme.gameScreenPowerUpButtonText.AddRange(hintPowerUpButton.Node.FindAll<Label>());
+        theme.gameScreenSolveButtonText.AddRange(hintWordPowerUpButton.Node.FindAll<Label>());
+
         HandOver(hintPowerUpButton.Node, theme.gameScreenPowerUpButtonBackground, theme.gameScreenPowerUpButtonLine1,
             theme.gameScreenPowerUpButtonLine2, theme.gameScreenPowerUpButtonGlare, theme.gameScreenPowerUpButtonIcon);
         HandOver(hintWordPowerUpButton.Node, theme.gameScreenSolveButtonBackground, theme.gameScreenSolveButtonLine1,

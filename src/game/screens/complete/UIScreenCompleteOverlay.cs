@@ -53,7 +53,7 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
     public override void OnAfterShowing(object[]? data)
     {
         base.OnAfterShowing(data);
-        UIScreenController.Instance.HideModalForced(UIScreenController.topModal);
+        Screens.HideModalForced(UIScreenController.topModal);
         updateCheck = true;
         SoundManager.IfExists?.OnLevelComplete();
     }
@@ -67,7 +67,7 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
         (updateCheck, overtime, screenTimer) = (false, false, NotShown);
         VideoAdsButton.OnDoublePotLevelComplete -= OnDoublePotReward;
         VideoAdsButton.OnDoubleRewardsLevelComplete -= OnDoubleRewards;
-        UIScreenController.Instance.DisableOverlayBackgroundAndCurtain(false);
+        Screens.DisableOverlayBackgroundAndCurtain(false);
     }
 
     public override void OnBackClicked() => OnContinueButtonClicked();

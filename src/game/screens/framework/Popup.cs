@@ -18,8 +18,6 @@ public class Popup : Component
 
     public bool UseCurtain { get => useCurtain; set => useCurtain = value; }
 
-    private static UIScreenController Controller => UIScreenController.Instance;
-
     private IAPStorePopUp? StoreContent => id == UIScreenController.storePopUp ? Node.Find<IAPStorePopUp>() : null;
 
     /// <summary>Fills the popup just before it shows.</summary>
@@ -44,13 +42,13 @@ public class Popup : Component
         Stage.Call(id, SetupContent);
         uiElement.Show(instantAction);
         Report.Event("PopUp", "Showing", id);
-        Controller.EnableOverlayBackgroundAndCurtain(Node, hideContent, useCurtain, false);
+        Screens.EnableOverlayBackgroundAndCurtain(Node, hideContent, useCurtain, false);
     }
 
     public virtual void Hide(bool instantAction)
     {
         if (hideContent || useCurtain)
-            Controller.DisableOverlayBackgroundAndCurtain(false);
+            Screens.DisableOverlayBackgroundAndCurtain(false);
         if (!isShowing)
             return;
 
@@ -83,11 +81,11 @@ public class Popup : Component
 
     public void OnOpenClicked(bool instantAction = false)
     {
-        if (id != UIScreenController.storePopUp || !Controller.IsCurrentScreenAnimatingOrLevelComplete())
-            Controller.ShowPopup(id, instantAction);
+        if (id != UIScreenController.storePopUp || !Screens.IsCurrentScreenAnimatingOrLevelComplete())
+            Screens.ShowPopup(id, instantAction);
     }
 
-    public void OnCloseClicked(bool instantAction = false) => Controller.HidePopup(id, instantAction);
+    public void OnCloseClicked(bool instantAction = false) => Screens.HidePopup(id, instantAction);
 
     private void SetupContent()
     {

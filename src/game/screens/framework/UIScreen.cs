@@ -14,8 +14,6 @@ public partial class UIScreen : Component
     /// <summary>False while the screen arrives or leaves. It then hears neither pointers nor the back key.</summary>
     public bool TakesInput => Node.TakesInput;
 
-    private static UIScreenController Controller => UIScreenController.Instance;
-
     public virtual void Initialize()
     {
         screenResized = false;
@@ -36,9 +34,9 @@ public partial class UIScreen : Component
     {
         bool isHourly = id is UIScreenController.GameScreenId or UIScreenController.HourlyCompleteScreenId
             && Game.IsCurrentLevelHourly();
-        Run(Controller.ChangeOverallBackground(isHourly));
+        Run(Screens.ChangeOverallBackground(isHourly));
         ReportScreen("Showing");
-        Controller.CoinCounter.Active = false;
+        Screens.CoinCounter.Active = false;
         SoundManager.IfExists?.OnScreenChanged();
         ArrangeBanner();
         AnalyticsManager.Instance.submitAnalyticsScreen(id);
@@ -47,8 +45,8 @@ public partial class UIScreen : Component
     /// <summary>Runs once the screen is fully in.</summary>
     public virtual void OnAfterShowing(object[]? data)
     {
-        Controller.CoinCounter.Active = true;
-        Controller.ChangeSecondaryBackgroundZoom(id == UIScreenController.GameScreenId ? GameZoom : 1);
+        Screens.CoinCounter.Active = true;
+        Screens.ChangeSecondaryBackgroundZoom(id == UIScreenController.GameScreenId ? GameZoom : 1);
     }
 
     /// <summary>Runs as the screen starts to go out; twice when it is replaced instantly.</summary>

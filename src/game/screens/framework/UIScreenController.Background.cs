@@ -1,13 +1,11 @@
 namespace Zarvo.Findgrid;
 
-// The landscape of the current pack, and the cover and curtain that popups may borrow.
+// The landscape of the current pack.
 public sealed partial class UIScreenController
 {
     private const string InitialMode = "initial", NormalMode = "normal", HourlyMode = "hourly";
 
     private Image globalBackground = null!, globalBackgroundSecondaryBackground = null!;
-    private Image hideContentBackground = null!, hideContentBackgroundSecondaryBackground = null!;
-    private Image hideContentBackgroundCurtain = null!;
     private Node particleSystemForBackgroundObject = null!;
     private readonly Template[] particleSystemForBackground = Weather.Motions();
     private readonly Dictionary<string, Sprite> materialForParticleSystemForBackground = Weather.Materials();
@@ -17,13 +15,7 @@ public sealed partial class UIScreenController
 
     public Image GlobalBackground => globalBackground;
 
-    public Image HideContentBackground => hideContentBackground;
-
-    public Image HideContentBackgroundCurtain => hideContentBackgroundCurtain;
-
     private Landscape Scenery => new(globalBackground, globalBackgroundSecondaryBackground);
-
-    private Landscape Cover => new(hideContentBackground, hideContentBackgroundSecondaryBackground);
 
     /// <summary>Changes the landscape when play passes between normal levels and the hourly puzzle, and only then.</summary>
     public IEnumerable<Wait> ChangeOverallBackground(bool isHourly)
@@ -81,26 +73,6 @@ public sealed partial class UIScreenController
         globalBackground.Color = hideContentBackground.Color = theme.overallBackgroundColor;
         hideContentBackgroundCurtain.Color = theme.overallBackgroundCurtainColor;
         chapterCompleteMessage.Node.Active = false;
-    }
-
-    /// <summary>Slides the curtain, and behind that the cover, under the content of a popup or screen.</summary>
-    public void EnableOverlayBackgroundAndCurtain(Node parentObject, bool hideContent, bool showCurtain, bool isHourly)
-    {
-        if (showCurtain)
-            parentObject.Insert(0, hideContentBackgroundCurtain.Node).Active = true;
-        if (!hideContent)
-            return;
-
-        if (isHourly)
-            hideContentBackground.Color = ThemeManagerController.Current.overallHourlyBackgroundColor;
-        parentObject.Insert(0, hideContentBackground.Node).Active = true;
-    }
-
-    public void DisableOverlayBackgroundAndCurtain(bool isHourly)
-    {
-        hideContentBackgroundCurtain.Node.Active = hideContentBackground.Node.Active = false;
-        if (isHourly)
-            hideContentBackground.Color = ThemeManagerController.Current.overallBackgroundColor;
     }
 
     private static Pack? FirstPack() => Game.GetPackInfo(Utilities.LevelIDToPackID(GameManager.INITIAL_LEVEL));

@@ -60,24 +60,6 @@ public sealed partial class UIScreenController
 
     public Node? GetPopUp(string id) => FindPopup(id)?.Node;
 
-    /// <summary>Shows a toast for <paramref name="duration"/> seconds, except on the home screen.</summary>
-    public void ShowModal(
-        string id, string text, float duration, bool forceShow, Modal.ModalStyle modalStyle, bool clickable = false,
-        Action? onClickedAction = null)
-    {
-        if (currentUIScreen?.id is null or MainScreenId)
-            return;
-
-        foreach (var modal in modals.Where(modal => modal.id == id))
-            modal.ModalSetup(text, duration, forceShow, modalStyle, clickable, onClickedAction);
-    }
-
-    public void HideModalForced(string id)
-    {
-        foreach (var modal in modals.Where(modal => modal.id == id))
-            modal.InstantHide();
-    }
-
     /// <summary>A popup that the store interrupts starts over, which would forfeit a gift half opened or offer it twice.</summary>
     private void OnCoinCounterClicked()
     {

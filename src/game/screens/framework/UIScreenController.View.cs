@@ -71,7 +71,7 @@ public sealed partial class UIScreenController
             Kit.Label(out hardCurrencyBalanceText, TextStyle.Number.Light with { Size = 48 }, "0").Out(out applier.coinsButtonText)
                 .Fill(new Insets(Left: 100, Right: 82)),
             Slab.Build(Role.Go, Kit.Icon("plus-bold", 38)).Sized(62, 66).Docked(Anchor.Right, -12),
-            IAPCoinsBalanceTimer.Build().At(Anchor.Bottom, 20, -8))
+            IAPCoinsBalanceTimer.Build().Out(out applier.coinsSaleButtonText).At(Anchor.Bottom, 20, -8))
         .Named("coins").Sized(310, 100).At(Anchor.TopRight, -Kit.Margin - 155, -Kit.TopBarHeight / 2 - 6)
         .Tappable(OnCoinCounterClicked)
         .PoppingIn();

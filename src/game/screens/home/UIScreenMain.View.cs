@@ -15,10 +15,12 @@ public sealed partial class UIScreenMain
         return Kit.Screen(screen, UIScreenController.MainScreenId,
             Kit.Logo().At(LogoPlace),
             ProgressRing.Build(out screen.progressRing).At(Height(0.515f)),
-            Kit.Button(Role.Go, "txt_play", screen.OnPlayButtonClicked).Sized(600, 188).Named("play").At(Height(0.36f)).As(out var play),
+            Kit.Button(Role.Go, "txt_play", screen.OnPlayButtonClicked).Sized(600, 188).Named("play")
+                .At(Height(0.36f)).As(out var play),
             Row(52,
-                MainAchievementButton.Build(),
-                Kit.IconButton(Role.Special, "share-network-fill", screen.OnInviteFriendsButtonClicked).Named("invite").As(out var invite),
+                MainAchievementButton.Build().As(out var trophy),
+                Kit.IconButton(Role.Special, "share-network-fill", screen.OnInviteFriendsButtonClicked).Named("invite")
+                    .As(out var invite),
                 Game.CrossPromotionInfo is null ? null
                     : Kit.IconButton(Role.Alert, "game-controller-fill", screen.OnMoreGamesButtonClicked).Named("moreGames")
             ).Fitted().At(Height(0.36f), 0, -230),
@@ -26,34 +28,23 @@ public sealed partial class UIScreenMain
                 .At(Height(0.515f)).Hidden().As(out screen.note),
             LanguageMenu.Build(out var languageButton),
             SettingsMenu.Build(languageButton))
-            .With(Theme(play, invite));
+            .With(screen.Colors(play, trophy, invite));
 
         static Vector2 Height(float share) => new(0.5f, share);
     }
 
-    private static MainScreenThemeManager Theme(Node play, Node invite)
+    private MainScreenThemeManager Colors(Node play, Node trophy, Node invite)
     {
-        var theme = new MainScreenThemeManager();
+        var theme = new MainScreenThemeManager { mainScreenIcon = progressRing.Node.Find("img_carat")!.Require<Image>() };
+        theme.mainScreenText.AddRange([noteText, .. progressRing.Node.FindAll<Label>().Where(text => text.Color == Palette.Ink)]);
+        (theme.mainScreenTournamentButtonBackground, theme.mainScreenTournamentButtonLine1,
+            theme.mainScreenTournamentButtonLine2, theme.mainScreenTournamentButtonGlare,
+            theme.mainScreenTournamentButtonIcon, _) = trophy.Require<ChunkyButton>().HandOver();
         (theme.mainScreenLevelButtonBackground, theme.mainScreenLevelButtonLine1, theme.mainScreenLevelButtonLine2,
             theme.mainScreenLevelButtonGlare, _, theme.mainScreenLevelButtonText) = play.Require<ChunkyButton>().HandOver();
         (theme.mainScreenShareButtonBackground, theme.mainScreenShareButtonLine1, theme.mainScreenShareButtonLine2,
             theme.mainScreenShareButtonGlare, theme.mainScreenShareButtonIcon, _) = invite.Require<ChunkyButton>().HandOver();
         return theme;
-    }
-
-    /// <summary>The shipped picture is the scenery; the logo and the words are set into it here, in the game's own font.</summary>
-    private static void WriteInvitation(string path)
-    {
-        var scenery = Assets.Sprite("Sprites/Share/shareGame_" + Game.GameSettings.language);
-        var poster = Box(new Image(scenery)).Sized(scenery.Size.X, scenery.Size.Y).Holding(
-            Kit.Logo().At(Anchor.Top, 0, -300),
-            Column(0, Kit.Label(out _, TextStyle.Heading, Texts.Get("txt_invite_friends_text"))).Padded(36).Wide(820).OnCard().At(0, -130));
-
-        // Buttons and tiles take their shape from their size only once they are on the stage.
-        Stage.Current.Canvas.Add(poster);
-        using var picture = Stage.Current.Capture(poster, (int)scenery.Size.X, (int)scenery.Size.Y);
-        poster.Destroy();
-        picture.SavePng(path);
     }
 
     /// <summary>This screen takes no toasts, so it has a note of its own.</summary>

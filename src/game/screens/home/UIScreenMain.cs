@@ -3,7 +3,6 @@ namespace Zarvo.Findgrid;
 /// <summary>The home screen, from which two quick presses of the back key leave the game.</summary>
 public sealed partial class UIScreenMain : UIScreen
 {
-    private const string InvitationFile = "Invitefriends.png";
     private const float ExitWindowSeconds = 0.5f;
 
     private int exitCount;
@@ -18,7 +17,7 @@ public sealed partial class UIScreenMain : UIScreen
 
         progressRing.SetProgress(Game.PlayerInfo.caratsBalance);
         if (Game.PlayerInfo.nextDailyRewardAt < Clock.UtcNow && MobileAdsManager.IfExists is { RewardAdReady: true })
-            UIScreenController.Instance.ShowPopup(UIScreenController.dailyRewardPopUp);
+            Screens.ShowPopup(UIScreenController.dailyRewardPopUp);
     }
 
     public override void OnAfterShowing(object[]? data)
@@ -42,18 +41,7 @@ public sealed partial class UIScreenMain : UIScreen
 
     public void OnResetExitCount() => exitCount = 0;
 
-    public void OnPlayButtonClicked() => UIScreenController.Instance.Show(UIScreenController.MapScreenId);
+    public void OnPlayButtonClicked() => Screens.Show(UIScreenController.MapScreenId);
 
     public void OnMoreGamesButtonClicked() => Game.CrossPromotionInfo?.OnOpenButtonClicked();
-
-    public void OnInviteFriendsButtonClicked()
-    {
-        Report.Event("Share", "MainMenu", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
-        string path = GameManager.SaveDataPath + InvitationFile;
-        if (!Guard("InviteFriends", () => WriteInvitation(path)))
-            return;
-
-        Utilities.ShareToSocial("txt_invite_friends_subject", "txt_invite_friends_text", path);
-        ShowNote(Texts.Format("txt_board_message_help_picture_saved", InvitationFile));
-    }
 }

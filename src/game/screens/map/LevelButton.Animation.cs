@@ -70,8 +70,9 @@ public sealed partial class LevelButton
     /// <summary>Out and back again, so the button ends at the size that it had.</summary>
     private static float ButtonUnlockAnimationCurve(float share) => float.SinPi(share);
 
-    private Tween Swell() => Animate(0, 1, CrossFadeSeconds, share => ButtonGraphicObject.Scaled(1 + 0.2f * ButtonUnlockAnimationCurve(share)))
-        .Eased(Ease.Linear).OwnedBy(ButtonGraphicObject);
+    private Tween Swell() =>
+        Animate(0, 1, CrossFadeSeconds, share => ButtonGraphicObject.Scaled(1 + 0.2f * ButtonUnlockAnimationCurve(share)))
+            .Eased(Ease.Linear).OwnedBy(ButtonGraphicObject);
 
     private void CrossFade(string from, string to)
     {

@@ -26,7 +26,7 @@ public sealed partial class LevelButton : Component
     {
         ButtonUnlockAuraParticles.Node.Active = ButtonUnlockFireworksParticles.Node.Active = pnlLock.Active = false;
         isDisabled = !lastLevelDone && !isPassed;
-        Interactable = !isDisabled || GameManager.Instance.DEBUG;
+        Interactable = !isDisabled || Game.DEBUG;
         Show(ButtonBackground, isDisabled ? Closed : (lastLevelDone && isReward) || !isPassed ? Current : Done);
 
         RewardPanel.Active = isReward;

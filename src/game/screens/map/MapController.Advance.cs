@@ -49,7 +49,7 @@ public sealed partial class MapController
     private void OnAfterUnlockingLevel()
     {
         if (givePackReward)
-            UIScreenController.Instance.ChangeOverallBackgroundWithAnimation(PackOf(pastLevelInProgression)!, PackOf(nextLevelInProgression)!);
+            Screens.ChangeOverallBackgroundWithAnimation(PackOf(pastLevelInProgression)!, PackOf(nextLevelInProgression)!);
         else
             StartLevel(activeButton!, showAds: true);
     }
@@ -60,7 +60,7 @@ public sealed partial class MapController
         int setUp = setUps;
         return () =>
         {
-            if (setUp == setUps && IsRunning)
+            if (setUp == setUps && Screens.CurrentUIScreen is UIScreenMap)
                 step();
         };
     }

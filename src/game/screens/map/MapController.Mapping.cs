@@ -11,7 +11,7 @@ public sealed partial class MapController
     public void SetupLevelMappingFromPacks()
     {
         MapList = [];
-        foreach (var pack in Game.Packs.Values.Where(pack => pack.packID is not (GameManager.hourlyPuzzlePackId or GameManager.DEBUG_PACK_ID)))
+        foreach (var pack in Game.Packs.Values.Where(IsOnTheMap))
         {
             int firstLevel = pack.minLevelByGlobalNumber;
             foreach (string entry in (pack.mapPrefab ?? "").Split(';'))
@@ -21,18 +21,23 @@ public sealed partial class MapController
                     break;
 
                 int lastLevel = Math.Min(pack.maxLevelByGlobalNumber, firstLevel + LevelCountOf(entry, pack) - 1);
-                var template = mapMaker.BackgroundPrefabs.Find(prefab => prefab?.Name == "map_" + entry) ?? mapMaker.BackgroundPrefabs[0];
-                MapList.Add(new MapControllerLevelMapping(pack.packID, firstLevel, lastLevel, template!));
+                MapList.Add(new MapControllerLevelMapping(pack.packID, firstLevel, lastLevel, TemplateOf(entry)));
                 firstLevel = lastLevel + 1;
             }
         }
     }
 
+    private static bool IsOnTheMap(Pack pack) => pack.packID is not (GameManager.hourlyPuzzlePackId or GameManager.DEBUG_PACK_ID);
+
+    private Template TemplateOf(string entry) =>
+        mapMaker.BackgroundPrefabs.Find(prefab => prefab?.Name == "map_" + entry) ?? mapMaker.BackgroundPrefabs[0]!;
+
     /// <summary>The count before the entry's first '_'. A faulty entry is reported and covers the rest of its pack.</summary>
     private static int LevelCountOf(string entry, Pack pack)
     {
         int count = 0;
-        bool parsed = entry.Split('_') is [var digits, _, ..] && int.TryParse(digits, CultureInfo.InvariantCulture, out count) && count > 0;
+        bool parsed = entry.Split('_') is [var digits, _, ..]
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out count) && count > 0;
         if (parsed && count <= pack.LevelCount)
             return count;
 

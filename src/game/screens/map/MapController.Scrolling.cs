@@ -8,15 +8,6 @@ public sealed partial class MapController
     private const float GrowAtBottomBelow = 0.2f;
     private const int HighestExtendedLevel = 3024;
 
-    /// <summary>The piece under the view, counted from the top.</summary>
-    public int GetCurrentBackgroundIndex()
-    {
-        int last = mapMaker.biomes.Count - 1;
-        return last < 0 ? 0 : last - (int)Math.Clamp(content.Height * (sRect.Progress - 0.009f) / mapMaker.biomes[0].BiomeSize.Y, 0, last);
-    }
-
-    public int GetCurrentPackID() => ActivePackList.Count > 0 ? ActivePackList[GetCurrentBackgroundIndex()].packID : NoPack;
-
     protected override void OnFixedStep()
     {
         if (moveMapReady && sRect.Progress > GrowAtTopAbove)
@@ -101,19 +92,4 @@ public sealed partial class MapController
         currentPackID = GetCurrentPackID();
         Run(AllowChanges(0.2f));
     }
-
-    private void SetBackground()
-    {
-        currentPackID = GetCurrentPackID();
-        int index = GetCurrentBackgroundIndex();
-        if (index < mapMaker.biomes.Count)
-            ShowBackground(ActivePackList[index], blurred: mapMaker.biomes[index].levelButtons[0].LevelNumber > nextLevelInProgression?.levelGlobalPosition);
-    }
-
-    private void SetBackgroundToTargetLevel(Level? level) => ShowBackground(PackOf(level), blurred: false);
-
-    private static void ShowBackground(Pack? pack, bool blurred) =>
-        UIScreenController.Instance.Run(UIScreenController.Instance.ChangeOverallBackgroundByPack(pack, blurred));
-
-    private static Pack? PackOf(Level? level) => level is null ? null : Game.GetPackInfo(Utilities.LevelIDToPackID(level.levelID));
 }

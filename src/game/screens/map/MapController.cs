@@ -10,6 +10,7 @@ public sealed partial class MapController : Component
     public const int MAX_NPC_AVATAR_LEVELS = 20;
 
     private const int NoPack = -1;
+    private const float ZoomScale = 20, ZoomSeconds = 1.4f;
 
     private static readonly RunLocal<MapController> instance = new();
 
@@ -67,7 +68,7 @@ public sealed partial class MapController : Component
     public void OnStartLevel(Node button)
     {
         screenContent.Pivot = (screenContent.ToLocal(button.WorldPosition) - screenContent.Rect.Min) / screenContent.Size;
-        screenContent.ScaleTo(20, 1.4f).Eased(Ease.InQuad);
+        screenContent.ScaleTo(ZoomScale, ZoomSeconds).Eased(Ease.InQuad);
     }
 
     /// <summary>Starts a button's level, unless one was chosen already since the map was set up.</summary>
@@ -140,5 +141,6 @@ public sealed partial class MapController : Component
     }
 
     /// <summary>With every level done there is no next one, and the pin rests on the last.</summary>
-    private Level? LastLevel() => MapList.Count > 0 ? Game.GetLevelInfoByGlobalLevelNumber(MapList.Max(piece => piece.LastLevel)) : null;
+    private Level? LastLevel() =>
+        MapList.Count > 0 ? Game.GetLevelInfoByGlobalLevelNumber(MapList.Max(piece => piece.LastLevel)) : null;
 }

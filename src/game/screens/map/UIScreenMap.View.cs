@@ -12,7 +12,7 @@ public sealed partial class UIScreenMap
     private Node tapCapturer = null!;
     private MapController mapController = null!;
 
-    private static TutorialPopUp tutorialPopUp => UIScreenController.Instance.GetPopUp(UIScreenController.tutorialPopUp)!.Require<TutorialPopUp>();
+    private static TutorialPopUp tutorialPopUp => Screens.GetPopUp(UIScreenController.tutorialPopUp)!.Require<TutorialPopUp>();
 
     public static Node Build()
     {
@@ -24,16 +24,19 @@ public sealed partial class UIScreenMap
                 MainDailyRewardButton.Build(),
                 MainHourlyRewardButton.Build(),
                 MainHourlyPuzzleButton.Build().As(out screen.hourlyPuzzleButton),
-                MainPiggyPotButton.Build()).Wide(160).Docked(Anchor.TopLeft, 20, -Kit.TopBarHeight - 20).As(out screen.pnlShortcutButtons),
+                MainPiggyPotButton.Build())
+                .Wide(160).Docked(Anchor.TopLeft, 20, -Kit.TopBarHeight - 20).As(out screen.pnlShortcutButtons),
             Row(28,
                 Corner("avatars", Role.Special, "user-fill", screen.OnAvatarCustomizationButtonClicked),
-                GameManager.Instance.CrossPromotionInfo is null ? null
+                Game.CrossPromotionInfo is null ? null
                     : Corner("moreGames", Role.Alert, "game-controller-fill", screen.OnMoreGameseButtonClicked),
                 Spacer(),
-                Corner("myLevel", Role.Navigation, "map-pin-fill", screen.OnGoToActiveLevelClicked)).Across(Anchor.Bottom, 44, margin: 42),
+                Corner("myLevel", Role.Navigation, "map-pin-fill", screen.OnGoToActiveLevelClicked))
+                .Across(Anchor.Bottom, 44, margin: 42),
             Box(new Blocker()).With(new WindowFiller()).Hidden().As(out screen.tapCapturer));
 
-        static Node Corner(string name, Role role, string icon, Action onClick) => Kit.IconButton(role, icon, onClick, CornerButtonSize).Named(name);
+        static Node Corner(string name, Role role, string icon, Action onClick) =>
+            Kit.IconButton(role, icon, onClick, CornerButtonSize).Named(name);
     }
 
     private Node Map()

@@ -13,23 +13,23 @@ public sealed partial class UIScreenMap : UIScreen
         mapController.TapCapturer ??= tapCapturer;
         Run(mapController.SetupMap(previousLevel, data?.ElementAtOrDefault(1) is true, data?.ElementAtOrDefault(2) is true));
 
-        if (previousLevel is null && !GameManager.Instance.PlayerInfo.hourlyPuzzleTutorialCompleted)
+        if (previousLevel is null && !Game.PlayerInfo.hourlyPuzzleTutorialCompleted)
         {
             Node.RebuildLayout();
             tutorialPopUp.setUpHourlyTutorial(screenResized ? bannerHeight : 0, hourlyPuzzleButton);
-            UIScreenController.Instance.ShowPopup(UIScreenController.tutorialPopUp, true);
+            Screens.ShowPopup(UIScreenController.tutorialPopUp, true);
         }
     }
 
     public override void OnBackClicked()
     {
-        UIScreenController.Instance.CheckBackground();
-        UIScreenController.Instance.Show(UIScreenController.MainScreenId);
+        Screens.CheckBackground();
+        Screens.Show(UIScreenController.MainScreenId);
     }
 
     public void DisableTapCapturer() => tapCapturer.Active = false;
 
-    public void OnMoreGameseButtonClicked() => GameManager.Instance.CrossPromotionInfo?.OnOpenButtonClicked();
+    public void OnMoreGameseButtonClicked() => Game.CrossPromotionInfo?.OnOpenButtonClicked();
 
     public void OnAvatarCustomizationButtonClicked() => AvatarManager.Instance.ShowAvatarPersonalization(false);
 

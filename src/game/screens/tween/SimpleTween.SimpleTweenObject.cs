@@ -77,12 +77,13 @@ public sealed partial class SimpleTween
                 IsFree = true;
         }
 
-        public void Cancel(bool OnComplete, CancelCondition cancelCondition = CancelCondition.AsIs) => Cancel(OnComplete, cancelCondition switch
-        {
-            CancelCondition.SetStartValue => startPosition,
-            CancelCondition.SetEndValue => endPosition,
-            _ => currPosition,
-        });
+        public void Cancel(bool OnComplete, CancelCondition cancelCondition = CancelCondition.AsIs) =>
+            Cancel(OnComplete, cancelCondition switch
+            {
+                CancelCondition.SetStartValue => startPosition,
+                CancelCondition.SetEndValue => endPosition,
+                _ => currPosition,
+            });
 
         public void Cancel(bool OnComplete, float val) => Cancel(OnComplete, stt == STT.FloatTween ? new Vector3(val) : currPosition);
 

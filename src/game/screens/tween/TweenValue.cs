@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Zarvo;
 
 /// <summary>A whole number that counts its way to each new value.</summary>
-public abstract class TweenValue<T>(Node? g, T initValue, float minTweenTime, float maxTweenTime, bool onlyPositive, Action<T>? onUpdate)
+public abstract class TweenValue<T>(
+    Node? g, T initValue, float minTweenTime, float maxTweenTime, bool onlyPositive, Action<T>? onUpdate)
     where T : IBinaryInteger<T>
 {
     private readonly float maxTweenTime = Math.Max(0, maxTweenTime);
@@ -21,7 +22,8 @@ public abstract class TweenValue<T>(Node? g, T initValue, float minTweenTime, fl
         }
 
         T oldValue = value;
-        float time = Math.Clamp(float.CreateSaturating(T.Abs(newValue - value)) / Math.Max(1, valuePerSecond), minTweenTime, maxTweenTime);
+        float distance = float.CreateSaturating(T.Abs(newValue - value));
+        float time = Math.Clamp(distance / Math.Max(1, valuePerSecond), minTweenTime, maxTweenTime);
         tweenId = SimpleTween.Value(g, 0, 1, time).SetOnUpdate((float share) => Show(MathMk.Lerp(oldValue, newValue, share))).ID;
     }
 

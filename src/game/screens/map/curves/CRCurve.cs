@@ -65,7 +65,8 @@ public sealed class CRCurve : MCurve
     private Vector3 OnSegment(int end, float t)
     {
         var (before, from, to, after) = (Control(end - 2), Control(end - 1), Control(end), Control(end + 1));
-        return from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        var (linear, square, cube) = (to - before, 2 * before - 5 * from + 4 * to - after, 3 * (from - to) + after - before);
+        return from + 0.5f * t * (linear + t * (square + t * cube));
 
         Vector3 Control(int index) => controlPositions[(index + controlPositions.Count) % controlPositions.Count];
     }

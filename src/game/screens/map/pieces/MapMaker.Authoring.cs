@@ -4,7 +4,8 @@ namespace Zarvo;
 public sealed partial class MapMaker
 {
     /// <summary>The places in <see cref="BackgroundPrefabs"/> that hold no template.</summary>
-    public IEnumerable<int> MissingPrefabs() => BackgroundPrefabs.Index().Where(entry => entry.Item is null).Select(entry => entry.Index);
+    public IEnumerable<int> MissingPrefabs() =>
+        BackgroundPrefabs.Index().Where(entry => entry.Item is null).Select(entry => entry.Index);
 
     /// <summary>Destroys the pieces that are not listed, and unlists those that are gone.</summary>
     public void Tidy()

@@ -31,8 +31,8 @@ public sealed partial class MapMaker : Component
     /// <summary>Walks from one button to another in the given piece, or into the piece above it.</summary>
     /// <returns>Whether the walk could start.</returns>
     public bool MoveGameObjectAlongPath(
-        int activeBiome, Node objectToMove, LevelButton fromButton, LevelButton? toButton, float initialDelay, float animationDuration,
-        Action? completeCallBack)
+        int activeBiome, Node objectToMove, LevelButton fromButton, LevelButton? toButton, float initialDelay,
+        float animationDuration, Action? completeCallBack)
     {
         if (biomes.ElementAtOrDefault(activeBiome) is not { } piece)
             return false;
@@ -42,7 +42,9 @@ public sealed partial class MapMaker : Component
         bool fromLast = from >= 0 && from == piece.levelButtons.Count - 1;
         if (to >= 0 && !(fromLast && to == from))
             return Walk(piece, from >= 0 && from <= to ? piece.FractionOf(from) : 0);
-        return (from < 0 || fromLast) && activeBiome > 0 && biomes[activeBiome - 1].IndexOf(toButton) >= 0 && Walk(biomes[activeBiome - 1], 0);
+
+        var above = biomes.ElementAtOrDefault(activeBiome - 1);
+        return (from < 0 || fromLast) && above?.IndexOf(toButton) >= 0 && Walk(above, 0);
 
         bool Walk(Biome along, float start)
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zarvo.Findgrid;
 
-/// <summary>Paints the ground of the map. Nothing but the path touches a piece's edges, so any two pieces join without a seam.</summary>
+/// <summary>Paints the ground of the map. Only the path touches a piece's edges, so any two pieces join without a seam.</summary>
 internal sealed class GroundPainter : IDisposable
 {
     private const float PathWidth = 116;
@@ -76,7 +76,8 @@ internal sealed class GroundPainter : IDisposable
                 Line([root + new Vector2(8 * blade, 0), root + new Vector2(14 * blade, blade == 0 ? 19 : 13)], 5, Mixed(0.4f));
         }
 
-        Vector2 Anywhere(float margin) => new(random.Between(-0.5f, 0.5f) * MapPieces.Size.X, random.Between(margin, height - margin));
+        Vector2 Anywhere(float margin) =>
+            new(random.Between(-0.5f, 0.5f) * MapPieces.Size.X, random.Between(margin, height - margin));
     }
 
     private void Path(List<Vector2> points, SeededRandom random)
@@ -91,7 +92,7 @@ internal sealed class GroundPainter : IDisposable
     {
         const int Steps = 36;
         var bed = Enumerable.Range(-Steps / 2, Steps + 1)
-            .Select(step => new Vector2(step * MapPieces.Size.X / Steps, RiverLevel + 20 * float.SinPi(step / 7f) * Math.Min(1, Math.Abs(step) / 6f)))
+            .Select(step => new Vector2(step * MapPieces.Size.X / Steps, RiverLevel + Meander(step)))
             .ToList();
 
         canvas.DrawRect(-MapPieces.Size.X, -1, 2 * MapPieces.Size.X, RiverLevel + 1, Brush(below.Ground));
@@ -102,6 +103,9 @@ internal sealed class GroundPainter : IDisposable
             var drift = new Vector2(0, i % 2 == 0 ? 13 : -11);
             Line([bed[i] + drift, bed[i + 1] + drift], 6, Color.White.WithAlpha(0.5f));
         }
+
+        // The river straightens towards the bridge in the middle.
+        static float Meander(int step) => 20 * float.SinPi(step / 7f) * Math.Min(1, Math.Abs(step) / 6f);
     }
 
     private void Bridge()
@@ -117,7 +121,8 @@ internal sealed class GroundPainter : IDisposable
             Line([new(x, RiverLevel - HalfLength), new(x, RiverLevel + HalfLength)], 16, Beam);
     }
 
-    private void Oval(Vector2 centre, float radiusX, float radiusY, Color color) => canvas.DrawOval(centre.X, centre.Y, radiusX, radiusY, Brush(color));
+    private void Oval(Vector2 centre, float radiusX, float radiusY, Color color) =>
+        canvas.DrawOval(centre.X, centre.Y, radiusX, radiusY, Brush(color));
 
     private void Line(List<Vector2> points, float width, Color color)
     {

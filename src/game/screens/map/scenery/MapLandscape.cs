@@ -7,7 +7,8 @@ namespace Zarvo.Findgrid;
 /// <param name="TreeHue">Turns the leafy tree's colour, for autumn.</param>
 /// <param name="Light">Tints all that stands in the landscape.</param>
 public sealed record MapLandscape(
-    string Name, Color Ground, Color Shade, string[] Landmarks, string[] Animals, string[] Details, float TreeHue = 0, Color? Light = null)
+    string Name, Color Ground, Color Shade, string[] Landmarks, string[] Animals, string[] Details,
+    float TreeHue = 0, Color? Light = null)
 {
     public const string LeafyTree = "deciduous-tree";
 

@@ -12,7 +12,7 @@ public static class MapPieces
     /// <summary>How far below its top edge a piece's last button stands, which is where the next piece's curve begins.</summary>
     private const float Lead = 70;
 
-    /// <summary>The bends of each route, from the middle of the piece's bottom edge. Every path crosses the edges straight up.</summary>
+    /// <summary>The bends of each route, from the middle of the bottom edge. Every path crosses the edges straight up.</summary>
     private static readonly (string Name, Vector2[] Bends)[] Routes =
     [
         ("a", [new(170, 300), new(215, 510), new(20, 690), new(-180, 870), new(-110, 1070)]),
@@ -26,7 +26,8 @@ public static class MapPieces
     public static IEnumerable<Template> Templates() =>
         from landscape in MapLandscape.All.Index()
         from route in Routes.Index()
-        let design = new Lazy<PieceDesign>(() => new(landscape.Item, Handles(route.Item.Bends), seed: 100 * landscape.Index + route.Index))
+        let seed = 100 * landscape.Index + route.Index
+        let design = new Lazy<PieceDesign>(() => new(landscape.Item, Handles(route.Item.Bends), seed))
         select new Template($"map_{LevelsPerPiece}_{landscape.Item.Name}_{route.Item.Name}", () => Build(design.Value));
 
     private static List<Vector3> Handles(Vector2[] bends) =>

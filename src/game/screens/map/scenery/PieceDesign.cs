@@ -2,7 +2,7 @@ using Vector3 = System.Numerics.Vector3;
 
 namespace Zarvo.Findgrid;
 
-/// <summary>Where the path runs in one kind of piece and what stands beside it, measured from the middle of its bottom edge.</summary>
+/// <summary>Where the path runs in one kind of piece and what stands beside it, from the middle of its bottom edge.</summary>
 public sealed class PieceDesign
 {
     /// <summary>Half the path, a button, and some air.</summary>

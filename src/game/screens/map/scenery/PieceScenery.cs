@@ -20,7 +20,11 @@ public sealed class PieceScenery(PieceDesign design) : Component
     public void JoinTo(MapLandscape below)
     {
         if (!design.Grounds.TryGetValue(below.Name, out var sprite))
-            design.Grounds[below.Name] = sprite = Sprite.Drawn(MapPieces.Size, canvas => GroundPainter.Paint(canvas, design, below), opaque: true);
+        {
+            sprite = Sprite.Drawn(MapPieces.Size, canvas => GroundPainter.Paint(canvas, design, below), opaque: true);
+            design.Grounds[below.Name] = sprite;
+        }
+
         ground.Sprite = sprite;
     }
 
@@ -28,8 +32,10 @@ public sealed class PieceScenery(PieceDesign design) : Component
     public void EndMap(Vector2 edge, string landmark)
     {
         float outward = edge == Anchor.Top ? 1 : -1;
-        var apron = Sprite.Drawn(MapPieces.Size with { Y = Apron }, canvas => GroundPainter.PaintApron(canvas, Landscape, Apron, outward), opaque: true);
-        Node.Insert(0, Box(new Image(apron) { Fit = ImageFit.Stretch }).Sized(MapPieces.Size.X, Apron).At(edge, 0, outward * Apron / 2).Holding(
+        var size = MapPieces.Size with { Y = Apron };
+        var sprite = Sprite.Drawn(size, canvas => GroundPainter.PaintApron(canvas, Landscape, Apron, outward), opaque: true);
+        var apron = Box(new Image(sprite) { Fit = ImageFit.Stretch }).Sized(size.X, size.Y).At(edge, 0, outward * Apron / 2);
+        Node.Insert(0, apron.Holding(
             Stand(new(Landscape.Landmarks[0], new Vector2(-330, Apron / 2 - outward * 330 - 110), 220)),
             Stand(new(landmark, new Vector2(0, Apron / 2 - outward * 370 - (edge == Anchor.Top ? 20 : 160)), 300)),
             Stand(new(Landscape.Animals[0], new Vector2(290, Apron / 2 - outward * 330 - 110), 130))));

@@ -32,7 +32,8 @@ public sealed partial class RateUsPopUp : Component
 
     public void OnFeedbackNoClick() => Announce("Feedback", "No");
 
-    private static void Announce(string question, string answer) => Report.Event("RateUs", question, answer, Game.PlayerInfo.numOfSession);
+    private static void Announce(string question, string answer) =>
+        Report.Event("RateUs", question, answer, Game.PlayerInfo.numOfSession);
 
     private static void NeverAskAgain()
     {

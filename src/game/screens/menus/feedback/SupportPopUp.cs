@@ -8,10 +8,11 @@ public sealed class SupportPopUp : Popup
     public static Node Build()
     {
         var popup = new SupportPopUp();
-        return Kit.Popup(popup, UIScreenController.supportPopUp, Kit.Dialog(Role.Navigation, "txt_settings_contact", popup.OnCloseButtonClick,
-            Row(28, Kit.Illustration("love-letter", 150), Kit.Text("txt_support_about", TextStyle.Body.Left).Grow()),
-            MessageForm.Build(out popup.supportInput, out popup.emailInput),
-            Kit.Button(Role.Go, "paper-plane-tilt-fill", "txt_send", popup.OnSendButtonClick)));
+        return Kit.Popup(popup, UIScreenController.supportPopUp,
+            Kit.Dialog(Role.Navigation, "txt_settings_contact", popup.OnCloseButtonClick,
+                Row(28, Kit.Illustration("love-letter", 150), Kit.Text("txt_support_about", TextStyle.Body.Left).Grow()),
+                MessageForm.Build(out popup.supportInput, out popup.emailInput),
+                Kit.Button(Role.Go, "paper-plane-tilt-fill", "txt_send", popup.OnSendButtonClick)));
     }
 
     public void OnSendButtonClick()

@@ -21,7 +21,7 @@ public sealed partial class LanguageMenu
         return Box(menu).Fill().Holding(
             Drawer.Dismisser(() => menu.OnToggleLanguage(false)).As(out menu.dismisser),
             Box(panel.As(out menu.languageMenuPanel)).Pivoted(Anchor.BottomLeft).Fill(new Insets(Bottom: ButtonStrip)).Clipped(),
-            Box(Box(new Image(), out menu.languageIcon).Fill(6)).Sized(120).OnCard(radius: 60).At(Anchor.BottomLeft, 104, 100).Named("language")
-                .Tappable(() => menu.OnToggleLanguage(false)).As(out button));
+            Box(Box(new Image(), out menu.languageIcon).Fill(6)).Sized(120).OnCard(radius: 60).At(Anchor.BottomLeft, 104, 100)
+                .Named("language").Tappable(() => menu.OnToggleLanguage(false)).As(out button));
     }
 }

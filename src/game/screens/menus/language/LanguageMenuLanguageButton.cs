@@ -23,7 +23,9 @@ public sealed class LanguageMenuLanguageButton : Component
     public static Node Build()
     {
         var button = new LanguageMenuLanguageButton();
-        return Row(16, Box(new Image(), out button.flagIcon).Sized(88), Kit.Label(out button.name, TextStyle.Caption.Left).High(80).Grow())
+        return Row(16,
+                Box(new Image(), out button.flagIcon).Sized(88),
+                Kit.Label(out button.name, TextStyle.Caption.Left).High(80).Grow())
             .Padded(Insets.Symmetric(18, 0)).Fitted(false, false).OnInset().With(button).With(new Button(button.OnTapOnButton));
     }
 

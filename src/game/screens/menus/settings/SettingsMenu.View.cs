@@ -15,7 +15,8 @@ public sealed partial class SettingsMenu
     public static Node Build(Node languageButton)
     {
         var menu = new SettingsMenu { languageButton = languageButton };
-        var gear = Kit.IconButton(Role.Navigation, "gear-fill", () => menu.OnToggleSettings(false), 108).Named("settings").InTopCorner();
+        var gear = Kit.IconButton(Role.Navigation, "gear-fill", () => menu.OnToggleSettings(false), 108)
+            .Named("settings").InTopCorner();
         var theme = menu.theme;
         (theme.settingsButtonBackground, theme.settingsButtonLine, _, theme.settingsButtonGlare, theme.settingsButtonIcon, _) =
             gear.Require<ChunkyButton>().HandOver();
@@ -48,7 +49,8 @@ public sealed partial class SettingsMenu
             .Padded(Padding).Fitted().OnCard().With(new Blocker());
 
         theme.settingsPanelBackground.Add(card.Find("plate")!.Require<Image>());
-        theme.settingsPanelLine.AddRange(card.Children.Where(row => row.Get<StackLayout>() is not null).Select(row => row.Get<Image>()));
+        var rows = card.Children.Where(child => child.Get<StackLayout>() is not null);
+        theme.settingsPanelLine.AddRange(rows.Select(row => row.Get<Image>()));
         card.Holding(DifficultyDrawer());
 
         const float Width = RowWidth + 2 * Padding + 2 * Drawer.ShadowRoom;

@@ -23,7 +23,8 @@ public sealed partial class SettingsMenu : Component
 
         settingsMenuPanel.SlideTo(new Vector2(settingsMenuVisible ? 0 : -settingsMenuPanel.Width, 0), instantAction);
         settingsIcon.Node.KillTweens();
-        settingsIcon.Node.Rotated(settingsIcon.Node.Rotation % 360).RotateTo(settingsMenuVisible ? 360 : -360, Drawer.Seconds(instantAction));
+        settingsIcon.Node.Rotated(settingsIcon.Node.Rotation % 360)
+            .RotateTo(settingsMenuVisible ? 360 : -360, Drawer.Seconds(instantAction));
         (dismisser.Active, languageButton.Active) = (settingsMenuVisible, !settingsMenuVisible);
     }
 
@@ -46,7 +47,7 @@ public sealed partial class SettingsMenu : Component
     public void OnTapOnContactUs()
     {
         Report.Event("MainMenu", "Tap", "ContactUs");
-        UIScreenController.Instance.ShowPopup(UIScreenController.supportPopUp);
+        Screens.ShowPopup(UIScreenController.supportPopUp);
     }
 
     protected override void OnDisable()
@@ -66,8 +67,8 @@ public sealed partial class SettingsMenu : Component
 
     private void setupSettings()
     {
-        soundDisable.Active = !(soundToggle.IsOn = Game.GameSettings.sound == 1);
-        notificationDisable.Active = !(notificationToggle.IsOn = Game.GameSettings.notification == 1);
+        (soundToggle.IsOn, notificationToggle.IsOn) = (Game.GameSettings.sound == 1, Game.GameSettings.notification == 1);
+        (soundDisable.Active, notificationDisable.Active) = (!soundToggle.IsOn, !notificationToggle.IsOn);
         ShowDifficulty();
     }
 
