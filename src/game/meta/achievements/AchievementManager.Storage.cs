@@ -10,13 +10,12 @@ public sealed partial class AchievementManager
         OlderFile.Convert(OlderFileName, JsonHelper.RecordFromJson<AchievementSaveJSON>, TakeOver,
             (failure, _) => Report.Exception("AchievementsFile", failure));
 
-        var saves = Stage.Saves;
-        if (saves.KeyExists(nameof(achievementProgress), FileName))
+        if (Saves.KeyExists(nameof(achievementProgress), FileName))
         {
-            achievementProgress = saves.Load(nameof(achievementProgress), achievementProgress, FileName);
-            dailyMissionProgress = saves.Load(nameof(dailyMissionProgress), dailyMissionProgress, FileName);
-            achievementWordsLongerThan = saves.Load(nameof(achievementWordsLongerThan), ShortestLength, FileName);
-            achievementWordsStartingWith = saves.Load(nameof(achievementWordsStartingWith), 'a', FileName);
+            achievementProgress = Saves.Load(nameof(achievementProgress), achievementProgress, FileName);
+            dailyMissionProgress = Saves.Load(nameof(dailyMissionProgress), dailyMissionProgress, FileName);
+            achievementWordsLongerThan = Saves.Load(nameof(achievementWordsLongerThan), ShortestLength, FileName);
+            achievementWordsStartingWith = Saves.Load(nameof(achievementWordsStartingWith), 'a', FileName);
         }
 
         // What the file lacks begins now: everything for a new player, and the catalogue's additions for the others.
@@ -41,13 +40,13 @@ public sealed partial class AchievementManager
             records?.DistinctBy(record => record.achievementID).ToDictionary(record => record.achievementID) ?? [];
     }
 
-    private void SaveAchievements() => Stage.Saves.Save(nameof(achievementProgress), achievementProgress, FileName);
+    private void SaveAchievements() => Saves.Save(nameof(achievementProgress), achievementProgress, FileName);
 
-    private void SaveMissions() => Stage.Saves.Save(nameof(dailyMissionProgress), dailyMissionProgress, FileName);
+    private void SaveMissions() => Saves.Save(nameof(dailyMissionProgress), dailyMissionProgress, FileName);
 
     private void SaveWordConditions()
     {
-        Stage.Saves.Save(nameof(achievementWordsLongerThan), achievementWordsLongerThan, FileName);
-        Stage.Saves.Save(nameof(achievementWordsStartingWith), achievementWordsStartingWith, FileName);
+        Saves.Save(nameof(achievementWordsLongerThan), achievementWordsLongerThan, FileName);
+        Saves.Save(nameof(achievementWordsStartingWith), achievementWordsStartingWith, FileName);
     }
 }

@@ -22,8 +22,7 @@ public sealed partial class AchievementPopUpItem : Component
         achievementTitleRemainingField.Text = Manager.GetAchievementTierProgression(id);
         achievementConditionTextField.Text = Manager.GetAchievementConditionTextByAchievementID(id);
         achievementIcon.Sprite = Utilities.LoadImageFromResources(Manager.GetAchievementIconNameByAchievementType(achievement.type));
-        rewardIcon.Sprite = Game.RewardGetSpriteOfReward(achievement.rewardType);
-        rewardAmountTextField.Text = $"x{achievement.reward}";
+        new Gift(achievement.rewardType, achievement.reward).ShowOn(rewardIcon, rewardAmountTextField);
         progressSlider.Value = (float)achievement.progress / achievement.goal;
         progressTextField.Text = $"{achievement.progress} / {achievement.goal}";
 

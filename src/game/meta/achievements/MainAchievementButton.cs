@@ -33,7 +33,7 @@ public sealed partial class MainAchievementButton : Component
     private static void OpenAchievements()
     {
         AchievementManager.IfExists?.ShowAchievementPopUp();
-        UIScreenController.Instance.ShowPopup(UIScreenController.achievementsPopUp);
+        Screens.ShowPopup(UIScreenController.achievementsPopUp);
     }
 
     private ref Action<AchievementInfo.Achievement>? CompletionOf(AchievementManager manager) =>

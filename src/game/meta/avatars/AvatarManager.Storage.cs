@@ -13,8 +13,8 @@ public sealed partial class AvatarManager
         if (OlderFile.Exists(OlderFileName) && !OlderFile.Convert(OlderFileName, ParseOlderFile, TakeOver, ReportUnreadable))
             Report.Event("Avatar", "Selected", defaultAvatar);
 
-        activeAvatar = Stage.Saves.Load(nameof(activeAvatar), defaultAvatar, FileName);
-        acquiredAvatars = Stage.Saves.Load<List<string>>(nameof(acquiredAvatars), [], FileName);
+        activeAvatar = Saves.Load(nameof(activeAvatar), defaultAvatar, FileName);
+        acquiredAvatars = Saves.Load<List<string>>(nameof(acquiredAvatars), [], FileName);
         if (acquiredAvatars is [])
             TakeOver(new Wardrobe(activeAvatar, []));
     }
@@ -42,9 +42,9 @@ public sealed partial class AvatarManager
             Report.Exception("AvatarsParse", failure);
     }
 
-    private void SaveActiveAvatar() => Stage.Saves.Save(nameof(activeAvatar), activeAvatar, FileName);
+    private void SaveActiveAvatar() => Saves.Save(nameof(activeAvatar), activeAvatar, FileName);
 
-    private void SaveAcquiredAvatars() => Stage.Saves.Save(nameof(acquiredAvatars), acquiredAvatars, FileName);
+    private void SaveAcquiredAvatars() => Saves.Save(nameof(acquiredAvatars), acquiredAvatars, FileName);
 
     private sealed record Wardrobe(string Active, string[] Acquired);
 }

@@ -28,7 +28,7 @@ public sealed partial class AvatarManager : SingletonComponent<AvatarManager>
     public void ShowAvatarPersonalization(bool isFromAvatarIcon)
     {
         Report.Event("Avatar", "Open", isFromAvatarIcon ? "AvatarIcon" : "AvatarButton");
-        UIScreenController.Instance.ShowPopup(UIScreenController.avatarPersonalizationPopUp);
+        Screens.ShowPopup(UIScreenController.avatarPersonalizationPopUp);
     }
 
     public string GetActiveAvatarID() => activeAvatar;
