@@ -37,7 +37,8 @@ public class AnalyticsTests
         Check(() => Channel.submitFacebookAnalyticsHiddenCoinsEvent("01000", "lost", 1));
         Check(() => Channel.submitFacebookAnalyticsAdEvent("Banner", "click"), "social Ads 0 adsPlacement=Banner adsAction=click");
         Check(() => Channel.submitFacebookAnalyticsEventAsString("Share", "Help", ["a"]), "social Share 1 Help=a", "social Request");
-        Check(() => Channel.submitAnalyticsAdRevenue("USD", 0, 0.07f, "top"), "game USD 7 itemType=Ads itemId=top cartType=Impression",
+        Check(() => Channel.submitAnalyticsAdRevenue("USD", 0, 0.07f, "top"),
+            "game USD 7 itemType=Ads itemId=top cartType=Impression",
             "social USD 0.07 fb_content_id=top", "app AdRevenue AdUnit=top value=0.07 currency=USD");
 
         void Check(Action submit, params string[] expected) => Assert.Equal(expected, game.Sent(submit));

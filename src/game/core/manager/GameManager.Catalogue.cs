@@ -64,7 +64,8 @@ public sealed partial class GameManager
     {
         if (Levels.Values.Where(level => !level.IsHourly).MaxBy(level => level.levelGlobalPosition) is not { } last)
         {
-            ShippedTable.Fail("LoadPackAndLevelDataFromFile", "ConfigFiles/Levels", new InvalidDataException("There are no levels."));
+            var failure = new InvalidDataException("There are no levels.");
+            ShippedTable.Fail("LoadPackAndLevelDataFromFile", "ConfigFiles/Levels", failure);
             return false;
         }
 

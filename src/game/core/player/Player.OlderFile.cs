@@ -39,8 +39,11 @@ public sealed partial class Player
         return player;
     }
 
-    public void OldDailyRewadGivenRewardsSetUp() =>
-        Put(ref dailyRewardGivenRewards, [.. dailyRewardGivenRewardsString?.Split(';', StringSplitOptions.RemoveEmptyEntries) ?? []]);
+    public void OldDailyRewadGivenRewardsSetUp()
+    {
+        string[] given = dailyRewardGivenRewardsString?.Split(';', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        Put(ref dailyRewardGivenRewards, [.. given]);
+    }
 
     private void ReadOlderDates()
     {

@@ -1,37 +1,8 @@
-using System.Text.Json.Serialization;
-
 namespace Zarvo.Findgrid;
 
+// The tuning values, one property to a field. Their names are the remote keys too.
 public sealed partial class Settings
 {
-    [JsonIgnore] public Action? OnLanguageChanged;
-    [JsonIgnore] public Action<int>? OnNotificationChanged;
-
-    public string Language
-    {
-        get => language;
-        set
-        {
-            Put(ref language, value);
-            Report.Property("language", value);
-            Report.Event("Player", "Language", value);
-            Stage.Current.Preferences.SetString(Languages.PreferenceKey, value);
-            OnLanguageChanged?.Invoke();
-        }
-    }
-
-    public int Notification
-    {
-        get => notification;
-        set
-        {
-            Put(ref notification, value);
-            OnNotificationChanged?.Invoke(value);
-        }
-    }
-
-    public int Sound { get => sound; set => Put(ref sound, value); }
-
     public int InitialAmountOfHardCurrency { get => initialAmountOfHardCurrency; set => Put(ref initialAmountOfHardCurrency, value); }
     public int HiddenCoinsPotCapacity { get => hiddenCoinsPotCapacity; set => Put(ref hiddenCoinsPotCapacity, value); }
     public int FirstBoardSocial { get => firstBoardSocial; set => Put(ref firstBoardSocial, value); }

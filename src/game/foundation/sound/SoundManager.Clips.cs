@@ -21,7 +21,8 @@ public sealed partial class SoundManager
     private readonly AudioClip audioClipTileFail = Clip("tile_fail");
 
     /// <summary>The notes of a selection, in rising order.</summary>
-    private readonly AudioClip[] audioClipTileSelect = [.. Enumerable.Range(0, TileNotes).Select(note => Clip($"tile_select_{note}"))];
+    private readonly AudioClip[] audioClipTileSelect =
+        [.. Enumerable.Range(0, TileNotes).Select(note => Clip($"tile_select_{note}"))];
 
     private static AudioClip Clip(string name) => Assets.Sound("Sounds/" + name);
 }

@@ -36,7 +36,8 @@ public sealed partial class SoundManager : SingletonComponent<SoundManager>
     public void OnBoardWordFail() => Play(audioClipTileFail, nextNote: 0);
 
     /// <summary>A letter joins the selection: the drag climbs the scale.</summary>
-    public void OnTileSelect() => Play(audioClipTileSelect[tileNoteIndex], nextNote: (tileNoteIndex + 1) % audioClipTileSelect.Length);
+    public void OnTileSelect() =>
+        Play(audioClipTileSelect[tileNoteIndex], nextNote: (tileNoteIndex + 1) % audioClipTileSelect.Length);
 
     /// <summary>A letter leaves the selection: the next one takes over its note.</summary>
     public void OnTileFail() => Play(audioClipTileFail, nextNote: Math.Max(tileNoteIndex - 1, 0));
