@@ -28,14 +28,16 @@ public sealed partial class Store
     /// <summary>Checks the offers and starts the purchase service, which answers in a later frame.</summary>
     public void setStore()
     {
-        bool started = Guard("SetStore", () =>
+        try
         {
             storeReady = true;
             CheckAllOffers();
             Services.Purchases.Start(iAPPacks.Select(pack => new ProductDefinition(pack.storeSKU, pack.IsConsumable)), this);
-        });
-        if (!started)
+        }
+        catch (Exception)
+        {
             Trace("Store: Exception thrown");
+        }
     }
 
     /// <summary>The catalogue's record of a product, whether or not it is on offer.</summary>

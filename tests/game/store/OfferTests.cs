@@ -48,6 +48,22 @@ public class OfferTests
         Assert.Equal(afterwards is null ? null : "01:29", game.SaleCountdown?[..5]);
     }
 
+    [Theory]
+    [InlineData(120, "0001_0002")]
+    [InlineData(10, null)]
+    public void AnOfferThatCameAndWentWhileTheCounterWasHiddenEndsWhenItShows(int saleMinutes, string? afterwards)
+    {
+        using var game = Playtest.Start(Shopper.Regular);
+        var counter = game.Find<UIScreenController>().CoinCounter;
+        counter.Active = false;
+        game.SetRemote([.. Sale(game, from: -1, until: saleMinutes), ("store_timedOffers", "30;0004_0002")]);
+        game.SkipMinutes(31);
+
+        counter.Active = true;
+        game.Step();
+        Assert.Equal(afterwards, game.OnSale.SingleOrDefault());
+    }
+
     [Fact]
     public void AFutureSaleKeepsItsDatesWhileTheEverydayStoreIsUsed()
     {

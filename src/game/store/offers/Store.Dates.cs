@@ -6,6 +6,9 @@ public sealed partial class Store
     private static readonly DateTime Unset = DateTime.MinValue;
     private static readonly DateTime Never = DateTime.MaxValue;
 
+    /// <summary>The coin offer whose packs are on sale has passed its end, and no check has run since.</summary>
+    public bool IsOfferOverdue => isOfferRunning() && !IsAhead(timedOffer ? storeTimedOfferExpirityDate : storeExpirityDate);
+
     /// <summary>The next end of any offer; with none ahead, the scheduled sale's end, unset or past as it may be.</summary>
     public DateTime getCloserOfferExpirityDate() =>
         NextEnd(storeExpirityDate, storeTimedOfferExpirityDate, singleItemExpirityDate);

@@ -17,7 +17,9 @@ public sealed partial class IAPCoinsBalanceTimer : Component
     protected override void OnEnable()
     {
         // An end that passed while the counter was hidden is still owed to the next update.
-        if (!isSale)
+        if (Store.IsOfferOverdue)
+            (isSale, dateForTimer) = (true, Clock.UtcNow);
+        else if (!isSale)
             Follow();
         Store.OnOfferSetup += onOfferSetup;
         Store.OnSpecialOfferSetup += onOfferSetup;
