@@ -7,6 +7,15 @@ internal static class PotFeedback
     private const float Swell = 0.1f;
     private const int Beats = 3;
 
+    public static bool IsLevelUnfinished => LetterBoard.Instance?.FoundAllWords() == false;
+
+    /// <summary>Not after the last word: the level is about to settle its pay, and a video would be watched for nothing.</summary>
+    public static void OpenPopUp(string id)
+    {
+        if (IsLevelUnfinished)
+            Screens.ShowPopup(id);
+    }
+
     /// <summary>Swells and shrinks back, each in so many seconds, three times.</summary>
     public static Tween Pulse(Node pot, float restingScale, float seconds) => Tweens.Sequence()
         .Then(pot.ScaleTo(restingScale + Swell, seconds))

@@ -55,15 +55,25 @@ public class CoinPotTests
     }
 
     [Fact]
-    public void ClosingThePopupUnderAFlyingHammerStillPays()
+    public void ClosingThePopupUnderAFlyingHammerPaysAtOnceAndItsCoinsDoNotCloseItAgain()
     {
         using var game = AtThePot(coins: 7, hammers: 1);
         game.Click("txt_coin_pot_smash");
         game.Back();
-        game.KillAndRelaunch();
+        Assert.Equal((0, 0, 107), HammersPotAndBalance(game));
 
-        Assert.Equal((0, 0, 107),
-            (game.Wallet.hiddenCoinsPotHammersBalance, game.Wallet.hiddenCoinsPotAmount, game.Wallet.hardCurrencyBalance));
+        game.Click("coinPot");
+        game.Wait(4);
+        Assert.Equal("hiddencoins", game.Popup);
+    }
+
+    [Fact]
+    public void QuittingUnderAFlyingHammerStillPays()
+    {
+        using var game = AtThePot(coins: 7, hammers: 1);
+        game.Click("txt_coin_pot_smash");
+        game.Relaunch();
+        Assert.Equal((0, 0, 107), HammersPotAndBalance(game));
     }
 
     [Fact]
@@ -102,4 +112,7 @@ public class CoinPotTests
         game.WaitForPopup("hiddencoins");
         return game;
     }
+
+    private static (int, int, int) HammersPotAndBalance(Playtest game) =>
+        (game.Wallet.hiddenCoinsPotHammersBalance, game.Wallet.hiddenCoinsPotAmount, game.Wallet.hardCurrencyBalance);
 }

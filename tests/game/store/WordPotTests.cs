@@ -29,6 +29,18 @@ public class WordPotTests
         Assert.Equal(1, game.TimesPlayed("word_pot_full"));
     }
 
+    [Fact]
+    public void OnceTheLastWordIsFoundTheToastNoLongerOffersToDoubleThePot()
+    {
+        using var game = WithRoomForOneWord(out var words);
+        game.FindWords(game.Board.words.Length - 1);
+        game.DragWord(words[0]);
+        game.WaitUntil(() => game.Shows(FullToast));
+        game.DragWord(game.Board.words.Except(game.FoundWords).Single());
+        game.Click("toast tap");
+        Assert.Null(game.Popup);
+    }
+
     [Theory]
     [InlineData("word_pot_0012_0001", 2, 1)]
     [InlineData("word_pot_0013_0001", 3, 0)]

@@ -19,8 +19,6 @@ public sealed partial class BoardHiddenCoinPotButton : Component
     private CoinPotDisplay Display =>
         new(hiddenCoinPotBalanceText, hiddenCoinPotPanelEmpty, hiddenCoinPotPanelFull, hiddenCoinPotIconSlider);
 
-    private static bool IsLevelUnfinished => LetterBoard.Instance?.FoundAllWords() == false;
-
     public void setUp(bool active)
     {
         hiddenCoinPotObject.Active = active;
@@ -44,7 +42,7 @@ public sealed partial class BoardHiddenCoinPotButton : Component
 
         float end = FlyCoins(parent, FlightCount(added, duration), 0, IntoPot, onAnimationFinished);
         FlyCoins(parent, FlightCount(lost, duration), end, PastPot, onAnimationFinished);
-        if ((lost > 0 || CoinPotDisplay.Amount == CoinPotDisplay.Capacity) && IsLevelUnfinished)
+        if ((lost > 0 || CoinPotDisplay.Amount == CoinPotDisplay.Capacity) && PotFeedback.IsLevelUnfinished)
             AnnounceFullPot();
     }
 
@@ -71,9 +69,5 @@ public sealed partial class BoardHiddenCoinPotButton : Component
         modalFrequencyController = (modalFrequencyController + 1) % MODAL_FREQUECY;
     }
 
-    private static void OpenPopUp()
-    {
-        if (IsLevelUnfinished)
-            UIScreenController.Instance.ShowPopup(UIScreenController.hiddenCoinsPopUp);
-    }
+    private static void OpenPopUp() => PotFeedback.OpenPopUp(UIScreenController.hiddenCoinsPopUp);
 }

@@ -55,4 +55,10 @@ public sealed partial class HiddenCoinsPopUp
                 hammer.Destroy();
             });
     }
+
+    // A game in the background may never come back, and closing its window begins the same way.
+    protected override void OnPause(bool paused) => LandHammer();
+
+    /// <summary>A flying hammer is already spent, so whatever cuts its flight short pays the coins at once.</summary>
+    private void LandHammer() => hammerFlight?.Kill(complete: true);
 }

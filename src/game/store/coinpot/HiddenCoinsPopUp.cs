@@ -13,6 +13,7 @@ public sealed partial class HiddenCoinsPopUp : Popup
     private Node hiddenCoinPopupAdsPanel = null!;
     private Node hiddenCoinPopupInAppPanel = null!;
     private BoardHiddenCoinPotPopUpInAppButton[] hiddenCoinPopupInAppButton = [];
+    private bool closesWhenCoinsLand;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -39,9 +40,10 @@ public sealed partial class HiddenCoinsPopUp : Popup
     {
         Unsubscribe();
         base.Hide(instantAction);
+        LandHammer();
 
-        // The hammer is already spent, so the coins are paid now rather than out of sight.
-        hammerFlight?.Kill(complete: true);
+        // Coins still in the air must not shut the popup on a player who has opened it anew.
+        closesWhenCoinsLand = false;
     }
 
     public void SetUp()
@@ -64,7 +66,12 @@ public sealed partial class HiddenCoinsPopUp : Popup
         if (!HasCoins)
             return;
 
-        Game.OnAwardHiddenCoinPot(hiddenCoinPopupPotIconSlider.Node, PayoutSeconds, OnHiddenCoinsPotCollected);
+        closesWhenCoinsLand = true;
+        Game.OnAwardHiddenCoinPot(hiddenCoinPopupPotIconSlider.Node, PayoutSeconds, () =>
+        {
+            if (closesWhenCoinsLand)
+                OnHiddenCoinsPotCollected();
+        });
         SetUpHiddenCoinsPopUpHammerButtonsAndBalance();
         hiddenCoinPopupAdsPanel.Active = false;
     }

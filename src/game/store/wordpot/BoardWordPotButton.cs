@@ -74,5 +74,5 @@ public sealed partial class BoardWordPotButton : Component
             wordPotCoinsDoubledIcon.Sprite = Assets.Sprite("Sprites/img_multiplier_x" + multiplier);
     }
 
-    private static void OpenPopUp() => UIScreenController.Instance.ShowPopup(UIScreenController.potPopUp);
+    private static void OpenPopUp() => PotFeedback.OpenPopUp(UIScreenController.potPopUp);
 }
