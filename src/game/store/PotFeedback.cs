@@ -17,12 +17,12 @@ internal static class PotFeedback
     }
 
     /// <summary>Swells and shrinks back, each in so many seconds, three times.</summary>
-    public static Tween Pulse(Node pot, float restingScale, float seconds) => Tweens.Sequence()
+    public static Tween Pulse(Node pot, float restingScale, float seconds) => Sequence()
         .Then(pot.ScaleTo(restingScale + Swell, seconds))
         .Then(pot.ScaleTo(restingScale, seconds))
         .Loop(Beats, Looping.BackAndForth);
 
     public static void Toast(string textKey, Modal.ModalStyle style, Action? onTap = null) =>
-        UIScreenController.Instance.ShowModal(
+        Screens.ShowModal(
             UIScreenController.topModal, Texts.Get(textKey), ToastSeconds, forceShow: false, style, onTap is not null, onTap);
 }

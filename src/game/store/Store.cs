@@ -25,21 +25,6 @@ public sealed partial class Store
         return store;
     }
 
-    /// <summary>Checks the offers and starts the purchase service, which answers in a later frame.</summary>
-    public void setStore()
-    {
-        try
-        {
-            storeReady = true;
-            CheckAllOffers();
-            Services.Purchases.Start(iAPPacks.Select(pack => new ProductDefinition(pack.storeSKU, pack.IsConsumable)), this);
-        }
-        catch (Exception)
-        {
-            Trace("Store: Exception thrown");
-        }
-    }
-
     /// <summary>The catalogue's record of a product, whether or not it is on offer.</summary>
     public StoreInfo.StorePack? FindPack(string sku) => iAPPacks.Find(pack => pack.storeSKU == sku);
 

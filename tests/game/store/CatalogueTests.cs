@@ -37,6 +37,13 @@ public class CatalogueTests
     public void TheOldPriceGrowsByAnyPercentage(int discount, decimal expected) =>
         Assert.Equal(expected, decimal.Parse(new StoreInfo.StorePack { localizedPrice = 4, discount = discount }.OldPriceText));
 
+    [Fact]
+    public void TheShippedTriggerTableLoadsAndIsEmpty()
+    {
+        using var game = Playtest.Start(Shopper.Regular);
+        Assert.Empty(Store.LoadSingleItemOfferTriggersFromFile());
+    }
+
     [Theory]
     [InlineData("lowerThan_100;higherThan_10;", 50, true)]
     [InlineData("lowerThan_100;higherThan_10", 100, false)]

@@ -12,7 +12,9 @@ public class OfferTests
         var everyday = game.ListedProducts;
         Assert.Null(game.SaleCountdown);
 
+        game.SetRemote(Sale(game, from: -1, until: 60));
         game.SetRemote(Sale(game, from: -1, until: 51 * 60));
+        Assert.Contains($"Ends in {game.SaleCountdown}", game.VisibleTexts);
         Assert.Equal("package_of_coins_0001_0002", game.ListedProducts[0]);
         Assert.Equal(everyday.Where(sku => !sku.Contains("_0001_")), game.ListedProducts.Skip(1));
         Assert.StartsWith("50:59:5", game.SaleCountdown);

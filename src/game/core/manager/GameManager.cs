@@ -58,7 +58,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     private static AnalyticsManager? Analytics => AnalyticsManager.IfExists;
 
-    private string CurrentLevelText => Utilities.LevelIDToString(GameProgression.currentLevelID);
+    public string CurrentLevelText => Utilities.LevelIDToString(GameProgression.currentLevelID);
 
     public void debugEvents(object? message)
     {

@@ -6,7 +6,7 @@ namespace Zarvo.Findgrid;
 // Dates, timers and tolerant parsing, all alike in every culture.
 public static partial class Utilities
 {
-    private const string DateFormat = "yyyyMMddHHmmss";
+    public const string DateFormat = "yyyyMMddHHmmss";
     private const int SecondsPerMinute = 60;
 
     public static double SystemTimeInMilliseconds => (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds;

@@ -21,7 +21,7 @@ public sealed partial class PurchaseSheet : Component, IStorefront
             return null;
 
         string titleKey = "txt_product_" + string.Join('_', productId.Split('_')[..^1]);
-        string name = GameManager.Instance.GameLocalization.inGameText.GetValueOrDefault(titleKey, pack.title);
+        string name = Game.GameLocalization.inGameText.GetValueOrDefault(titleKey, pack.title);
         return new ProductListing(name, pack.description, amount, $"${amount:0.00}", "USD");
     }
 

@@ -1,12 +1,8 @@
 namespace Zarvo.Findgrid;
 
-// The dialogue with the purchase service.
+// Buying and restoring, and what the purchase service answers.
 public sealed partial class Store : IPurchaseListener
 {
-    private IPurchaseService? m_StoreController;
-
-    public bool IsInitialized() => m_StoreController is not null;
-
     public void buyStoreItem(string itemId)
     {
         try
@@ -54,26 +50,6 @@ public sealed partial class Store : IPurchaseListener
         }
     }
 
-    public void OnInitialized(IPurchaseService controller)
-    {
-        m_StoreController = controller;
-        CopyListings();
-        GameManager.OnLanguageChanged -= CopyListings;
-        GameManager.OnLanguageChanged += CopyListings;
-
-        var player = GameManager.Instance.PlayerInfo;
-        if (player.bannerAds && iAPPacks.Exists(pack => pack.IsAds && FindProduct(pack.storeSKU) is { HasReceipt: true }))
-        {
-            player.BannerAds = player.StaticAds = false;
-            MobileAdsManager.IfExists?.RemoveAds();
-        }
-    }
-
-    public void OnInitializeFailed(PurchaseStartFailure reason) =>
-        Trace("Store: OnInitializeFailed InitializationFailureReason:" + reason);
-
-    public void OnInitializeFailed(PurchaseStartFailure reason, string message) => OnInitializeFailed(reason);
-
     public void OnPurchaseDeferred(Product product) => Trace("Store: Deferred product " + product.Id);
 
     public PurchaseOutcome ProcessPurchase(Purchase purchase)
@@ -97,26 +73,6 @@ public sealed partial class Store : IPurchaseListener
     {
         ReportStage("Failed", reason.ToString());
         Trace($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
-    }
-
-    private Product? FindProduct(string id) => m_StoreController?.Products.FirstOrDefault(product => product.Id == id);
-
-    private void CopyListings()
-    {
-        foreach (var product in m_StoreController!.Products)
-        {
-            if (product.Listing is not { } listing)
-                continue;
-
-            foreach (var pack in iAPPacks.Where(pack => pack.storeSKU == product.Id))
-            {
-                // App stores append the game's name to a title, in brackets.
-                Guard("StorePack", () => pack.title = listing.Title.Split('(')[0]);
-                pack.description = listing.Description;
-                pack.price = listing.PriceText;
-                pack.localizedPrice = (float)listing.Price;
-            }
-        }
     }
 
     private static void ReportStage(string stage, string detail) => Report.Event("InApp", stage, detail);

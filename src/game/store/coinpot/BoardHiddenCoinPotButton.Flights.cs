@@ -18,7 +18,7 @@ public sealed partial class BoardHiddenCoinPotButton
     /// <returns>The second at which the last coin arrives; 0 without coins.</returns>
     private static float FlyCoins(Node origin, int count, float delay, Func<Node, Tween> route, Action? onFinished)
     {
-        var pool = UIScreenController.Instance.CoinsForAnimationObjectPool;
+        var pool = Screens.CoinsForAnimationObjectPool;
         for (int i = 0; i < count; i++)
         {
             // The coin stays under the pool's own node: the cell that it starts from may be gone before it lands.
@@ -27,7 +27,7 @@ public sealed partial class BoardHiddenCoinPotButton
             coin.Active = true;
 
             bool isLast = i == count - 1;
-            var flight = Tweens.Sequence().Then(coin.ScaleTo(1, GrowSeconds)).At(TakeOff, route(coin));
+            var flight = Sequence().Then(coin.ScaleTo(1, GrowSeconds)).At(TakeOff, route(coin));
             if (isLast)
                 flight.Then(coin.ScaleTo(0, VanishSeconds));
             flight.Delayed(delay + i * Stagger).OnDone(() =>

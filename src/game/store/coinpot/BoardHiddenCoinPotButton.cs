@@ -53,9 +53,9 @@ public sealed partial class BoardHiddenCoinPotButton : Component
     protected override void OnStart()
     {
         hiddenCoinsButtonObjectOriginalScale = hiddenCoinPotObject.Scale.X;
-        GameManager.Instance.OnHiddenCoinAddedToPot += OnHiddenCoinAddedToPot;
-        GameManager.Instance.OnHiddenCoinsPotCollected += OnHiddenCoinsPotCollected;
-        GameManager.Instance.OnHiddenCoinsCapacityPurchased += _ => Display.Refresh();
+        Game.OnHiddenCoinAddedToPot += OnHiddenCoinAddedToPot;
+        Game.OnHiddenCoinsPotCollected += OnHiddenCoinsPotCollected;
+        Game.OnHiddenCoinsCapacityPurchased += _ => Display.Refresh();
     }
 
     private void AnnounceFullPot()

@@ -31,6 +31,6 @@ public sealed class BoardHiddenCoinPotPopUpInAppButton(bool isHammer) : Componen
     public void OnButtonClicked()
     {
         if (HiddenCoinPopupInAppButtonID != "")
-            GameManager.Instance.GameStore.buyStoreItem(HiddenCoinPopupInAppButtonID);
+            Game.GameStore.buyStoreItem(HiddenCoinPopupInAppButtonID);
     }
 }

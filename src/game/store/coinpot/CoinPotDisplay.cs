@@ -3,9 +3,9 @@ namespace Zarvo.Findgrid;
 /// <summary>The parts that show the piggy bank's level, wherever it appears.</summary>
 internal readonly record struct CoinPotDisplay(Label Text, Node EmptyLook, Node FullLook, Gauge Gauge)
 {
-    public static int Amount => GameManager.Instance.PlayerInfo.hiddenCoinsPotAmount;
+    public static int Amount => Game.PlayerInfo.hiddenCoinsPotAmount;
 
-    public static int Capacity => GameManager.Instance.GetHiddenCoinsPotCapacity();
+    public static int Capacity => Game.GetHiddenCoinsPotCapacity();
 
     public void Refresh() => Show(Amount);
 

@@ -40,7 +40,7 @@ public sealed partial class HiddenCoinsPopUp
         hiddenCoinPopupAdsPanel.TakesInput = false;
 
         var hammer = hiddenCoinPopupHammerBalanceIcon.Add(BuildFlyingHammer());
-        hammerFlight = Tweens.Sequence()
+        hammerFlight = Sequence()
             .Then(hammer.ScaleTo(1.2f, 0.5f))
             .Then(hammer.MoveTo(hiddenCoinPopupPotIconSlider.Node, 1))
             .With(hammer.Spin(-360, 0.5f).Eased(Ease.Linear).Loop(2, Looping.AddUp))

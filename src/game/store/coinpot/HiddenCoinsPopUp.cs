@@ -15,8 +15,6 @@ public sealed partial class HiddenCoinsPopUp : Popup
     private BoardHiddenCoinPotPopUpInAppButton[] hiddenCoinPopupInAppButton = [];
     private bool closesWhenCoinsLand;
 
-    private static GameManager Game => GameManager.Instance;
-
     private static bool HasCoins => CoinPotDisplay.Amount > 0;
 
     private CoinPotDisplay Display =>

@@ -10,8 +10,6 @@ public sealed partial class MainPiggyPotButton : Component
     private Node hiddenCoinPotPanelFull = null!;
     private Gauge hiddenCoinPotIconSlider = null!;
 
-    private static GameManager Game => GameManager.Instance;
-
     private CoinPotDisplay Display =>
         new(hiddenCoinPotBalanceText, hiddenCoinPotPanelEmpty, hiddenCoinPotPanelFull, hiddenCoinPotIconSlider);
 
@@ -31,7 +29,7 @@ public sealed partial class MainPiggyPotButton : Component
     public void OnPiggyPotButtonClicked()
     {
         if (ShowIfIntroduced())
-            UIScreenController.Instance.ShowPopup(UIScreenController.hiddenCoinsPopUp);
+            Screens.ShowPopup(UIScreenController.hiddenCoinsPopUp);
     }
 
     protected override void OnEnable() => SetUp();

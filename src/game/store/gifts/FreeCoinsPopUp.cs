@@ -10,8 +10,6 @@ public sealed partial class FreeCoinsPopUp : Component
     private Label coinsAmount = null!;
     private bool isClicked;
 
-    private static GameManager Game => GameManager.Instance;
-
     public void SetupFreeCoinsPopUp()
     {
         fireworksParticelSystem.Node.Active = false;
@@ -27,7 +25,6 @@ public sealed partial class FreeCoinsPopUp : Component
         Game.OnAwardFreeCoinsReward(coinsIcon, Game.GameSettings.freeCoinsAmount, FlightSeconds, hourly: false);
         fireworksParticelSystem.Node.Active = true;
 
-        string level = Utilities.LevelIDToString(Game.GameProgression.currentLevelID);
-        Report.Event(nameof(FreeCoinsPopUp), $"{Game.PlayerInfo.numOfSession}", level);
+        Report.Event(nameof(FreeCoinsPopUp), $"{Game.PlayerInfo.numOfSession}", Game.CurrentLevelText);
     }
 }

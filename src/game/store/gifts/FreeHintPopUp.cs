@@ -13,6 +13,5 @@ public sealed partial class FreeHintPopUp : Component
 
     private void Close() => Node.Require<Popup>().OnCloseClicked();
 
-    private static void ReportChoice(string choice) =>
-        Report.Event(nameof(FreeHintPopUp), choice, Utilities.LevelIDToString(GameManager.Instance.GameProgression.currentLevelID));
+    private static void ReportChoice(string choice) => Report.Event(nameof(FreeHintPopUp), choice, Game.CurrentLevelText);
 }

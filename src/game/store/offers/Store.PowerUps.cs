@@ -13,17 +13,10 @@ public sealed partial class Store
 
     public int getPowerUpStorePriceByType(GameManager.PowerUpType type)
     {
-        var settings = GameManager.Instance.GameSettings;
-        var price = type switch
-        {
-            GameManager.PowerUpType.hint => settings.hintPrice,
-            GameManager.PowerUpType.hintBoard => settings.hintBoardPrice,
-            GameManager.PowerUpType.hintWord => settings.hintWordPrice,
-            _ => 0,
-        };
-        if (storePowerUpActive != Default)
-            return Guard("StorePowerUpTimedOffers", () => WholeNumber(storePowerUpActive.Split(';')[(int)type]), price);
-        return price;
+        int listPrice = Enum.IsDefined(type) ? PowerUp.Of(type).ListPrice : 0;
+        return storePowerUpActive == Default
+            ? listPrice
+            : Guard("StorePowerUpTimedOffers", () => WholeNumber(storePowerUpActive.Split(';')[(int)type]), listPrice);
     }
 
     public void checkForTimedOffersPowerUp()

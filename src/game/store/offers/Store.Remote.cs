@@ -83,5 +83,5 @@ public sealed partial class Store
     }
 
     private static DateTime UtcDate(string text) =>
-        DateTime.SpecifyKind(DateTime.ParseExact(text, "yyyyMMddHHmmss", CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        DateTime.SpecifyKind(DateTime.ParseExact(text, Utilities.DateFormat, CultureInfo.InvariantCulture), DateTimeKind.Utc);
 }

@@ -6,8 +6,6 @@ public sealed partial class Store
 {
     private const string KeyPrefix = "store_";
 
-    private static SaveStore Saves => Stage.Current.Saves;
-
     public static Store LoadStore() => OlderFile.Exists(PersistenceHelper.StoreFileName) ? OldLoadFromMemory() : LoadKeys();
 
     /// <summary>Converts the file of earlier versions, where there is one that parses, and stores the result.</summary>

@@ -8,7 +8,7 @@ public sealed partial class IAPCoinsBalanceTimer : Component
     private DateTime? dateForTimer;
     private bool isSale;
 
-    private static Store Store => GameManager.Instance.GameStore;
+    private static Store Store => Game.GameStore;
 
     public void onOfferSetup() => Follow();
 

@@ -22,7 +22,7 @@ public sealed partial class IAPStoreButtonUI : Component
     public string SaleText { get; set; } = "";
     public DateTime? SaleTimer { get; set; }
 
-    public void OnClicked() => GameManager.Instance.GameStore.buyStoreItem(ProductId);
+    public void OnClicked() => Game.GameStore.buyStoreItem(ProductId);
 
     protected override void OnUpdate()
     {

@@ -75,9 +75,12 @@ public sealed partial class IAPStorePopUp
         button.Node.Height += SaleExtraHeight;
         button.specialOfferBadgeText.Text = ExtraPercent(pack, "txt_more_title");
         button.SaleText = Texts.Get("txt_sale_ending_in_title");
-        button.SaleTimer = Game.GameStore.getExpirityDateBySKU(pack.storeSKU);
+        button.SaleTimer = SaleEndOf(pack);
         button.specialOfferPanel.Active = true;
     }
+
+    private static DateTime? SaleEndOf(StoreInfo.StorePack pack) =>
+        pack.defaultPack ? null : Game.GameStore.getExpirityDateBySKU(pack.storeSKU);
 
     private static string ExtraPercent(StoreInfo.StorePack pack, string wordKey) => $"{pack.extraAmount}% {Texts.Get(wordKey)}";
 }

@@ -7,8 +7,6 @@ public sealed partial class IAPStorePopUp : Component
     private readonly float delayBetweenEleemnts = 0.05f;
     private Node iapButtonUIParent = null!;
 
-    private static GameManager Game => GameManager.Instance;
-
     public void SetupStorePopUp() => Guard("StorePopUpSetup", () =>
     {
         iapButtonUIParent.DestroyChildren();
@@ -46,9 +44,9 @@ public sealed partial class IAPStorePopUp : Component
         if (player is { currentHints: <= 0, currentHintsBoard: <= 0, currentHintsWord: <= 0 }
             && player.hardCurrencyBalance < settings.hintPrice
             && player.videoAdsPowerUpShownToday < settings.maxRewardedVideoAdsPowerUpDay
-            && MobileAdsManager.IfExists is { RewardAdReady: true })
+            && IsVideoReady)
         {
-            UIScreenController.Instance.ShowPopup(UIScreenController.freeHintPopUp);
+            Screens.ShowPopup(UIScreenController.freeHintPopUp);
         }
     }
 
@@ -84,10 +82,11 @@ public sealed partial class IAPStorePopUp : Component
         }
     }
 
+    // A sale can start, or have its end moved, while the store is open.
     private void RebuildIfOutdated()
     {
-        var shown = iAPPButtonUIs.Select(button => button.ProductId);
-        if (iAPPButtonUIs.Count > 0 && !shown.SequenceEqual(ListedPacks().Select(pack => pack.storeSKU)))
+        var shown = iAPPButtonUIs.Select(button => (button.ProductId, button.SaleTimer));
+        if (iAPPButtonUIs.Count > 0 && !shown.SequenceEqual(ListedPacks().Select(pack => (pack.storeSKU, SaleEndOf(pack)))))
             onOfferOver();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class IAPStoreSpecialOfferPopup : Component
 
     public string ProductId { get; set; } = "";
 
-    private static Store Store => GameManager.Instance.GameStore;
+    private static Store Store => Game.GameStore;
 
     public void SetupSpecialOfferPopUp()
     {

@@ -10,8 +10,6 @@ public sealed partial class VideoAdsButton : Component
     private bool rewardGiven;
     private bool dismissCallback;
 
-    private static GameManager Game => GameManager.Instance;
-
     public void ActivateButton()
     {
         connectionMessage?.Active = false;
@@ -39,8 +37,8 @@ public sealed partial class VideoAdsButton : Component
         button.Active = false;
         if (Reward() is { } raise)
         {
-            string level = Utilities.LevelIDToString(Game.GameProgression.currentLevelID);
-            AnalyticsManager.IfExists?.submitVideoAdDoubleEvent(id == "potLevelComplete" ? "potLevelComp" : id, level);
+            string action = id == "potLevelComplete" ? "potLevelComp" : id;
+            AnalyticsManager.IfExists?.submitVideoAdDoubleEvent(action, Game.CurrentLevelText);
             raise();
         }
         Game.onRewardedVideoWatched(id);
@@ -50,7 +48,7 @@ public sealed partial class VideoAdsButton : Component
     {
         rewardGiven = false;
         MobileAdsManager.IfExists?.OnAdsRemoved += Withdraw;
-        if (MobileAdsManager.IfExists is { RewardAdReady: true })
+        if (IsVideoReady)
         {
             ActivateButton();
             return;

@@ -18,7 +18,7 @@ public sealed partial class BoardWordPotButton
 
         if (wordPotButtonObject is null)
             Report.Error("WordPotWordFound", "WordPotButtonObjectNull", Report.SessionCount);
-        if (GameManager.Instance.CurrentLevel() is null)
+        if (Game.CurrentLevel() is null)
             Report.Error("WordPotWordFound", "CurrentLevelObjectNull", Report.SessionCount);
         if (letterTiles is null)
             Report.Error("WordPotWordFound", "LetterTilesObjectNull", Report.SessionCount);
@@ -39,7 +39,7 @@ public sealed partial class BoardWordPotButton
     {
         bool wasVisible = wordPotButtonObject.Active;
         if (!wasVisible)
-            setUp(GameManager.Instance.CurrentLevel()!, true);
+            setUp(Game.CurrentLevel()!, true);
         ShowCount();
 
         if (wasVisible && letterTiles is [.., { } lastTile])
@@ -49,7 +49,7 @@ public sealed partial class BoardWordPotButton
 
         SoundManager.IfExists?.OnBoardWordFoundPot();
         if (IsFull)
-            pendingFullEffects = Tweens.Delay(StarGrowSeconds + StarFlightSeconds, CelebrateFullPot).Unscaled();
+            pendingFullEffects = Delay(StarGrowSeconds + StarFlightSeconds, CelebrateFullPot).Unscaled();
     }
 
     private void FlyStar(Node origin)
@@ -57,7 +57,7 @@ public sealed partial class BoardWordPotButton
         var star = AnimationStarPool.GetObject().Scaled(0);
         star.WorldPosition = origin.WorldCentre;
         star.Active = true;
-        Tweens.Sequence()
+        Sequence()
             .Then(star.ScaleTo(1, StarGrowSeconds))
             .Then(star.MoveTo(wordPotButtonObject, StarFlightSeconds))
             .Then(() => star.Active = false)

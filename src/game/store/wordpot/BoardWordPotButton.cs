@@ -55,7 +55,7 @@ public sealed partial class BoardWordPotButton : Component
         LetterBoard.Instance.OnWordPotAlreadyFound += OnWordPotAlreadyFound;
         MobileAdsManager.IfExists?.OnRewardAdLoaded += OnRewardedAdLoaded;
         VideoAdsButton.OnDoublePot += OnDoublePot;
-        GameManager.Instance.OnWordPotDoublePurchased += OnWordPotDoublePurchased;
+        Game.OnWordPotDoublePurchased += OnWordPotDoublePurchased;
     }
 
     private void ShowCount()

@@ -9,10 +9,10 @@ internal static class WordPot
 
     public static bool IsDoubled => LetterBoard.Instance is { doublePot: true };
 
-    public static int BoughtMultiplier => GameManager.Instance.PlayerInfo.wordPotMultiplier;
+    public static int BoughtMultiplier => Game.PlayerInfo.wordPotMultiplier;
 
     /// <summary>A bought multiplier wins over the video's doubling.</summary>
     public static int Multiplier => BoughtMultiplier > 1 ? BoughtMultiplier : IsDoubled ? VideoMultiplier : 1;
 
-    public static bool CanBeDoubledByVideo => Words.Count > 0 && !IsDoubled && MobileAdsManager.IfExists is { RewardAdReady: true };
+    public static bool CanBeDoubledByVideo => Words.Count > 0 && !IsDoubled && IsVideoReady;
 }

@@ -18,7 +18,7 @@ public sealed partial class WordPotPopUp : Popup
 
         Unsubscribe();
         VideoAdsButton.OnDoublePot += OnDoublePot;
-        GameManager.Instance.OnWordPotDoublePurchased += OnWordPotDoublePurchased;
+        Game.OnWordPotDoublePurchased += OnWordPotDoublePurchased;
         base.Show(instantAction);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class WordPotPopUp : Popup
 
     public void SetUpInApp()
     {
-        var packs = GameManager.Instance.GameStore.getActiveStoreItems().Where(pack => pack.IsWordPot);
+        var packs = Game.GameStore.getActiveStoreItems().Where(pack => pack.IsWordPot);
         foreach (var (button, pack) in wordPotPopupInAppButton.Zip(packs))
             button.Init(pack.storeSKU, pack.extraAmount, enabled: WordPot.BoughtMultiplier < pack.extraAmount);
         ShowOffersIfAny();
@@ -80,6 +80,6 @@ public sealed partial class WordPotPopUp : Popup
     private void Unsubscribe()
     {
         VideoAdsButton.OnDoublePot -= OnDoublePot;
-        GameManager.Instance.OnWordPotDoublePurchased -= OnWordPotDoublePurchased;
+        Game.OnWordPotDoublePurchased -= OnWordPotDoublePurchased;
     }
 }

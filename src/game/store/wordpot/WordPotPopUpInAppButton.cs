@@ -10,7 +10,7 @@ public sealed class WordPotPopUpInAppButton : Component
 
     public int WordPotPopupInAppButtonMultiplier { get; set; } = 1;
 
-    private static Store Store => GameManager.Instance.GameStore;
+    private static Store Store => Game.GameStore;
 
     public static WordPotPopUpInAppButton Build()
     {
