@@ -82,7 +82,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect usable;
         var isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
         var height = isKnown ? usable.h * OpeningShareOfScreen : FallbackHeight;
-        return new SKSizeI((int)MathF.Round(height * OpeningAspect), (int)MathF.Round(height));
+
+        // A pixel too narrow would count as a tall screen, which is laid out differently.
+        return new SKSizeI((int)MathF.Ceiling(height * OpeningAspect), (int)MathF.Floor(height));
     }
 
     private IPainter? TryOpenOnGpu(SKSizeI size)

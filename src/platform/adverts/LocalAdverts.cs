@@ -3,8 +3,8 @@ namespace Zarvo.Platform;
 /// <summary>An advert service with house adverts only. It earns nothing, and what it is told goes to the journal.</summary>
 public sealed class LocalAdverts(Stage stage, AnalyticsJournal journal) : IAdvertService
 {
-    /// <summary>The game's column counts as a phone 360 points wide, which makes three canvas units a point.</summary>
-    private const float DpiAtFullSize = 480;
+    /// <summary>The game's column counts as a phone 480 points wide, which keeps a banner to about 120 canvas units.</summary>
+    private const float DpiAtFullSize = 360;
 
     /// <summary>Keeps a banner high enough to read in a small window.</summary>
     private const float LeastDpi = 240;
