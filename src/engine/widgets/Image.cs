@@ -35,7 +35,13 @@ public sealed class Image : Graphic
         }
     }
 
-    private SpriteStyle Style => new(Color, Hue, Fit == ImageFit.Cover, Slices, Distortion, Distortion == 0 ? 0 : (float)(Clock.Elapsed % 1000));
+    public float DistortionSpeed { get; set; } = 1;
+
+    /// <summary>How fine the waves are: 1 is a long swell, 5 a ripple.</summary>
+    public int DistortionScale { get; set; } = 1;
+
+    private SpriteStyle Style => new(Color, Hue, Fit == ImageFit.Cover, Slices, Distortion,
+        Phase: Distortion == 0 ? 0 : (float)(Clock.Elapsed * DistortionSpeed % 1000), Ripples: 14 + 2 * DistortionScale);
 
     protected internal override void ListRegions(Box2 rect, List<Box2> regions) => Sprite?.ListRegions(Placed(rect), Style, regions);
 

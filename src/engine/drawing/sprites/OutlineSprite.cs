@@ -57,15 +57,20 @@ internal sealed class OutlineSprite(float radius, float width) : Sprite
             var (sin, cos) = float.SinCosPi((side + Math.Min(1, (float)step / StepsPerCorner)) / 2);
             float run = Math.Max(0, step - StepsPerCorner) / (float)(StepsPerSide - StepsPerCorner);
             float around = 2f * i / WaveSteps;
-            float wave = 0.6f * float.SinPi(13 * around + 1.7f * style.Phase) + 0.4f * float.SinPi(7 * around - 1.1f * style.Phase);
+            float wave = 0.75f * float.SinPi(style.Ripples * around + style.Phase) + 0.25f * float.SinPi(5 * around - style.Phase / 2);
             var point = inner * Vector2.Lerp(Quadrant(side), Quadrant(side + 1), run)
                 + new Vector2(cos, sin) * (corner + wave * style.Distortion * FullWaver);
             points[i] = new SKPoint(rect.MidX + point.X, rect.MidY + point.Y);
         }
 
         using var builder = new SKPathBuilder();
-        builder.AddPoly(points, close: true);
+        builder.MoveTo(Between(points[^1], points[0]));
+        for (int i = 0; i < WaveSteps; i++)
+            builder.QuadTo(points[i], Between(points[i], points[(i + 1) % WaveSteps]));
+        builder.Close();
         return builder.Detach();
+
+        static SKPoint Between(SKPoint a, SKPoint b) => new((a.X + b.X) / 2, (a.Y + b.Y) / 2);
 
         static Vector2 Quadrant(int side) => new(side % 4 is 0 or 3 ? 1 : -1, side % 4 < 2 ? 1 : -1);
     }

@@ -9,9 +9,10 @@ public sealed partial class LetterBoard
     public float currentTileSize;
 
     private bool isUpsideDown;
-
-    /// <summary>Between the letters fading out and their being back, the grid takes no drags.</summary>
     private bool isRotating;
+
+    /// <summary>In the first half of a rotation, when the letters fade out and are about to move, the grid takes no drags.</summary>
+    private bool lettersHidden;
 
     private float Pitch => currentTileSize + tileSpacing;
 
@@ -27,7 +28,7 @@ public sealed partial class LetterBoard
     public IEnumerable<Wait> OnBoardRotateStart(float animDuration, float animDelay)
     {
         CancelSelection();
-        isRotating = true;
+        isRotating = lettersHidden = true;
         ClearLines();
         OnBoardRotateAnimation(0, animDuration, animDelay);
         yield return Wait.Seconds(animDuration + animDelay * letterTiles.Count);
@@ -36,7 +37,7 @@ public sealed partial class LetterBoard
     /// <summary>The second half: every cell moves to the opposite place, and the letters and lines come back.</summary>
     public IEnumerable<Wait> OnBoardRotateEnd(float animDuration, float animDelay)
     {
-        isUpsideDown = !isUpsideDown;
+        (isUpsideDown, lettersHidden) = (!isUpsideDown, false);
         LayOut();
         OnBoardRotateAnimation(1, animDuration, animDelay);
         yield return Wait.Seconds(animDuration + animDelay * letterTiles.Count);
@@ -55,7 +56,7 @@ public sealed partial class LetterBoard
         if (!isRotating)
             return;
 
-        isRotating = false;
+        isRotating = lettersHidden = false;
         letterTiles.ForEach(tile => tile.ShowLetter());
         SetupLines();
     }

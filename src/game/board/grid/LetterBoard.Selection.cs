@@ -18,7 +18,7 @@ public sealed partial class LetterBoard : IPointerTarget
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (isRotating)
+        if (lettersHidden)
             return;
 
         activePointerId = pointer.Id;
@@ -105,11 +105,7 @@ public sealed partial class LetterBoard : IPointerTarget
             return;
         }
 
-        List<LetterTile> run = [];
-        int? step = StepTowards(firstTile.TileIndex, lastTile.TileIndex);
-        for (int index = firstTile.TileIndex; step is not null && index != lastTile.TileIndex; index += step.Value)
-            run.Add(letterTiles[index]);
-
+        List<LetterTile> run = [.. Walk(firstTile.TileIndex, lastTile.TileIndex)];
         run.ForEach(tile => tile.SetSelected(true));
         foreach (var dropped in selectedLetterTiles.Except(run))
             dropped.SetSelected();
@@ -138,6 +134,23 @@ public sealed partial class LetterBoard : IPointerTarget
         SoundManager.Instance.OnTileFail();
         UpdateLine(found: false);
         OnSelectedWordChanged?.Invoke(selectedWord);
+    }
+
+    private IEnumerable<LetterTile> Walk(int from, int to)
+    {
+        int? step = StepTowards(from, to);
+        for (int index = from; step is not null && index != to; index += step.Value)
+        {
+            if (index < 0 || index >= letterTiles.Count)
+            {
+                string way = CellOf(from).Row == CellOf(to).Row ? "Horizontal"
+                    : CellOf(from).Column == CellOf(to).Column ? "Vertical" : "Diagonal";
+                Report.Error("UpdateSelectedTiles", "IndexOutOfRange" + way, LevelText);
+                yield break;
+            }
+
+            yield return letterTiles[index];
+        }
     }
 
     /// <summary>The change of index for one cell along a row, column or diagonal; null when no such line joins the two.</summary>

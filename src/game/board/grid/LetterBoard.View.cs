@@ -30,7 +30,7 @@ public sealed partial class LetterBoard
     {
         var board = new LetterBoard();
         return Box(
-            Kit.Card(LetterBoardCombo.Build().Out(out board.letterBoardCombo).Fill()).As(out board.card),
+            Kit.Card(LetterBoardCombo.Build().Out(out board.letterBoardCombo)).As(out board.card),
             Kit.Shape(Sprite.Outline(Kit.InsetRadius, 3), Palette.Inset).As(out board.letterTileBorderContainer),
             Box().As(out board.lineContainer),
             Box(new ParticleEmitter(FingerSparks) { PlaysOnEnable = false }, out board.particlesFingerObject),
@@ -45,5 +45,6 @@ public sealed partial class LetterBoard
 
         // The border keeps an even margin to the card, whichever way that was rounded.
         letterTileBorderContainer.Size = card.Size - new Vector2(CardPadding + BORDER_TEXTURE_SIDE_MARGIN);
+        letterBoardCombo.Surround(letterTileContainer, card.Size);
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class LetterBoard : Component
             {
                 Report.Exception("LetterBoardSetup", board.wordBoardId);
                 Game.GameProgression.deleteBoardState(board.wordBoardId);
-                Game.StartLevel(Game.GameProgression.currentLevelID, reset: false, seed: -1);
+                int levelID = int.TryParse(board.wordBoardId, out int id) ? id : Game.GameProgression.currentLevelID;
+                Game.StartLevel(levelID, reset: false, seed: -1);
             }
         }
 
@@ -62,7 +63,7 @@ public sealed partial class LetterBoard : Component
     {
         CancelDelayedCalls();
         CancelSelection();
-        isRotating = isUpsideDown = hintBoardActive = false;
+        isRotating = lettersHidden = isUpsideDown = hintBoardActive = false;
 
         // The tiles must leave their cells before those are destroyed.
         foreach (var tile in LetterTilePool.GetAllUsedObjects().Concat(AnimationTilePool.GetAllUsedObjects()))
@@ -131,7 +132,7 @@ public sealed partial class LetterBoard : Component
         LayOut();
         letterTiles.ForEach(tile => tile.OnSetupStartAnimation());
         letterTileBorderContainer.Active = false;
-        letterBoardCombo.SetUp();
+        letterBoardCombo.SetUp(letterTileContainer, card.Width, card.Height);
 
         ReadWords(board);
         Game.debugEvents(string.Join(',', board.words));
