@@ -31,6 +31,21 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
             PaintMoving(painter, rect, part, style);
     }
 
+    public override Sprite Blurred()
+    {
+        // Without detail to keep, a small copy serves, and is quick to blur.
+        const float Reduction = 0.125f, Softness = 48;
+        return Drawn(Vector2.Round(size * Reduction), canvas =>
+        {
+            using var blur = SKImageFilter.CreateBlur(Softness, Softness);
+            using var blurring = new SKPaint { ImageFilter = blur };
+            canvas.Scale(Reduction);
+            Render(canvas, enlarged: false); // Shows through at the edges, where the blur thins out.
+            canvas.SaveLayer(blurring);
+            Render(canvas, enlarged: false);
+        }, opaque);
+    }
+
     internal override Box2? SolidRegion(Box2 rect) => opaque ? rect : null;
 
     /// <summary>Draws the whole picture at its own size.</summary>

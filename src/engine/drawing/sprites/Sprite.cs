@@ -33,6 +33,9 @@ public abstract class Sprite
     /// <summary>A picture drawn by code in a box of this size, y pointing down. It is drawn once for each size that it is shown at.</summary>
     public static Sprite Drawn(Vector2 size, Action<SKCanvas> draw, bool opaque = false) => new DrawnSprite(size, draw, opaque);
 
+    /// <summary>The same picture out of focus. A shape stays as it is.</summary>
+    public virtual Sprite Blurred() => this;
+
     /// <summary>Paints into a rectangle of the painter's current space.</summary>
     public abstract void Paint(Painter painter, SKRect rect, in SpriteStyle style);
 

@@ -15,7 +15,7 @@ public sealed partial class LetterTile
             Box(new Trail(width: 36, seconds: 0.15f) { Color = Palette.Of(Role.Reward).Top }, out tile.trail),
             Box(new Image(Sprite.Capsule), out tile.backgroundImage).Fill(8),
             Box(new Image(Sprite.Outline(Sprite.Round, 4)), out tile.lineImage).Fill(8),
-            Box(new TextStyle(76, Heavy: false).Make(), out tile.letterText).Fill(),
+            Box(new TextStyle(78, Heavy: false).Make(), out tile.letterText).Fill(),
             Box(new Image(Sprite.Fade(Sprite.Round)), out tile.letterGlare).Fill(14)).Sized(Side).With(tile);
     }
 }

@@ -84,7 +84,8 @@ public sealed partial class LetterTile : Component
         Node.Alpha = 1;
     }
 
-    public void OnStartTransitionAnimation() => trail.Emitting = true;
+    /// <summary>The letter flies on a disc, so that it stands out from the letters that it passes.</summary>
+    public void OnStartTransitionAnimation() => (trail.Emitting, backgroundImage.Color) = (true, trail.Color);
 
     public void OnEndTransitionAnimation()
     {

@@ -2,21 +2,59 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class ImageBoard
 {
+    private const float Corner = Kit.InsetRadius - 4;
+
+    /// <summary>Around the enlarged picture: a cream mat, and beyond that its own colours out of focus.</summary>
+    private const float MatWidth = 12, EnlargedMargin = 30;
+
     public Image imageIcon = null!;
 
-    private Node outerImagePanel = null!, imageCanvas = null!, expandIcon = null!, curtain = null!;
+    /// <summary>What the enlarged picture covers.</summary>
+    public Node mainCanvasGameObject = null!;
+
+    private Node outerImagePanel = null!, imageCanvas = null!, expandIcon = null!;
+    private Node curtain = null!, mat = null!, shrinkIcon = null!;
+    private Image backdrop = null!;
 
     public static Node Build()
     {
         var picture = new ImageBoard();
         return Box(picture).Named("picture").Holding(
             Box(
-                Kit.Shape(Sprite.Solid, Palette.Curtain.WithAlpha(0.92f)).As(out picture.curtain).Hidden()
-                    .With(new Button(picture.onOnePictureClicked)),
-                Box(new Image(), out picture.imageIcon).Clipped(Kit.InsetRadius - 4).As(out picture.imageCanvas)
-                    .With(new Button(picture.onOnePictureClicked)),
-                Kit.Shape(Sprite.Rounded(20), Palette.SoftInk).Sized(52).Docked(Anchor.TopLeft, -6, 6).As(out picture.expandIcon)
-                    .Holding(Kit.Icon("arrows-out-bold", 34)))
+                Kit.Shape(Sprite.Solid, Palette.Curtain).As(out picture.curtain).With(new Button(picture.onOnePictureClicked)),
+                Box(
+                    Box(new Image(null, Color.Lerp(Color.White, Palette.Ink, 0.3f)) { Fit = ImageFit.Cover }, out picture.backdrop).Fill(),
+                    Kit.Shape(Sprite.Rounded(Corner + MatWidth), Palette.Card).As(out picture.mat),
+                    Box(new Image(), out picture.imageIcon).Clipped(Corner),
+                    CornerIcon("arrows-in-bold", 96).Docked(Anchor.TopLeft, Kit.Margin, -Kit.Margin).As(out picture.shrinkIcon))
+                .As(out picture.imageCanvas).With(new Button(picture.onOnePictureClicked)),
+                CornerIcon("arrows-out-bold", 52).Docked(Anchor.TopLeft, -6, 6).As(out picture.expandIcon))
             .Fill().As(out picture.outerImagePanel));
+    }
+
+    private static Node CornerIcon(string icon, float side) =>
+        Kit.Shape(Sprite.Rounded(side * 0.36f), Palette.SoftInk).Sized(side).Holding(Kit.Icon(icon, side * 0.65f));
+
+    private void SetRaised(bool raised)
+    {
+        outerImagePanel.SortingOrder = raised ? AboveEverything : null;
+        curtain.Active = backdrop.Node.Active = mat.Active = shrinkIcon.Active = raised;
+        backdrop.Sprite = raised ? backdrop.Sprite ?? imageIcon.Sprite?.Blurred() : null;
+        expandIcon.Active = !raised;
+    }
+
+    private void Zoom(float amount)
+    {
+        var (screen, place) = (mainCanvasGameObject.Size, outerImagePanel.Size);
+        var turned = new Vector2(screen.Y, screen.X);
+        var enlargement = (turned - new Vector2(2 * EnlargedMargin)) / place;
+
+        zoom = curtain.Alpha = backdrop.Node.Alpha = shrinkIcon.Alpha = amount;
+        imageIcon.Node.Size = place * float.Lerp(1, Math.Min(enlargement.X, enlargement.Y), amount);
+        mat.Size = imageIcon.Node.Size + new Vector2(2 * MatWidth * amount);
+        imageCanvas.Size = Vector2.Lerp(place, turned, amount);
+        imageCanvas.Position = (mainCanvasGameObject.WorldCentre - Node.WorldCentre) * amount;
+        imageCanvas.Rotation = -90 * amount;
+        (curtain.Size, curtain.Position) = (Viewport.WindowRect.Size, Viewport.WindowRect.Centre - Node.WorldCentre);
     }
 }

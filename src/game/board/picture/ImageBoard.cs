@@ -71,23 +71,4 @@ public sealed partial class ImageBoard : Component
     }
 
     protected override void OnResize() => Zoom(zoom);
-
-    private void SetRaised(bool raised)
-    {
-        outerImagePanel.SortingOrder = raised ? AboveEverything : null;
-        curtain.Active = raised;
-        expandIcon.Active = !raised;
-    }
-
-    private void Zoom(float amount)
-    {
-        var (screen, place) = (Viewport.CanvasSize, outerImagePanel.Size);
-        float enlargement = Math.Min(screen.Y / place.X, screen.X / place.Y);
-
-        zoom = curtain.Alpha = amount;
-        imageCanvas.Size = place * float.Lerp(1, enlargement, amount);
-        curtain.Sized(Viewport.WindowRect.Width, screen.Y).Position = screen / 2 - Node.WorldCentre;
-        imageCanvas.Position = curtain.Position * amount;
-        imageCanvas.Rotation = -90 * amount;
-    }
 }

@@ -8,6 +8,8 @@ public sealed class TextMotivationalMessage : Component
 
     private int currentIndex;
 
+    private Label text => Node.Require<Label>();
+
     public void ChangeSentence()
     {
         for (int previous = currentIndex; currentIndex == previous;)
@@ -39,5 +41,5 @@ public sealed class TextMotivationalMessage : Component
 
     protected override void OnDestroy() => GameManager.OnLanguageChanged -= changeText;
 
-    private void Write() => Node.Require<Label>().Text = Texts.Get($"txt_motivational_message_{currentIndex}");
+    private void Write() => text.Text = Texts.Get($"txt_motivational_message_{currentIndex}");
 }

@@ -36,7 +36,7 @@ public sealed partial class UIScreenGame
 
     public void hiddenCoinTutorial()
     {
-        hiddenCoinPotButton.Node.Active = true;
+        hiddenCoinPotButton.setUp(true);
         tutorialPopUp.setUpHiddenCoinsTutorial(HeightIncrement, hiddenCoinPotButton.Node);
         ShowTutorial();
     }

@@ -4,26 +4,17 @@ public sealed partial class UIScreenGame
 {
     public const float SmallButton = 104;
 
-    private const float BottomBarHeight = 196;
-    private const float MessageRowHeight = 152;
-    private const float BoardWidth = Stage.CanvasWidth - 2 * Kit.Margin;
-
-    /// <summary>How far the card behind the picture and the word list reaches beyond them.</summary>
-    private const float StripRim = 10;
+    private const float SmallestButton = 96;
 
     public Node rotateButton = null!, askForHelpButton = null!, HandBoardTutorialObject = null!;
 
-    private readonly VerticalResizer verticalResizer = new()
-    {
-        barsHeight = Kit.TopBarHeight + StripRim + BottomBarHeight,
-        fullBoardHeight = MessageRowHeight + BoardWidth,
-    };
-
+    private readonly VerticalResizer verticalResizer = new();
     private readonly GameScreenThemeManager theme = new();
     private Label levelNumberText = null!, selectedWordText = null!, motivationalText = null!, encourageText = null!;
     private Node notificationOnBackIcon = null!, backToHourlyPuzzleButton = null!, backToNormalLevelsButton = null!;
-    private Node restartLevelButton = null!, rotateAnimationPanel = null!, panelCaptureClick = null!;
+    private Node restartLevelButton = null!, freeCoinsButton = null!, rotateAnimationPanel = null!, panelCaptureClick = null!;
     private Node selectedWordPill = null!, cheers = null!;
+    private LetterBoard letterBoard = null!;
     private Button rotateButtonGraphic = null!;
     private BoardPowerUpButton hintPowerUpButton = null!, hintBoardPowerUpButton = null!, hintWordPowerUpButton = null!;
     private BoardWordPotButton wordPotButton = null!;
@@ -37,17 +28,18 @@ public sealed partial class UIScreenGame
             screen.TopBar(),
             Box(screen.PictureAndWords(), screen.BoardArea()).As(out screen.verticalResizer.container)
                 .Across(Anchor.Top, -Kit.TopBarHeight - StripRim, Kit.Margin),
-            screen.ButtonRow(),
+            screen.Buttons(),
             RetryPopUp.Build(),
             Box(new Blocker()).Fill().Hidden().As(out screen.panelCaptureClick));
 
+        node.Find<ImageBoard>()!.mainCanvasGameObject = node;
         screen.BindTheme();
         return node.With(screen.verticalResizer).With(screen.theme);
     }
 
     public static Node RotateButton(Action? onClick) => Kit.IconButton(Role.Navigation, "arrows-clockwise-bold", onClick, SmallButton);
 
-    public static Node AskForHelpButton(Action? onClick) => Kit.IconButton(Role.Navigation, "users-fill", onClick, SmallButton);
+    public static Node AskForHelpButton(Action? onClick) => Kit.IconButton(Role.Navigation, "users-fill", onClick, SmallestButton);
 
     private Node TopBar() => Box(
         Kit.BackButton(OnBackClicked).InTopCorner().Holding(AlertBadge().Hidden().As(out notificationOnBackIcon)),
@@ -66,33 +58,40 @@ public sealed partial class UIScreenGame
 
     // The grid comes after the word list, so that its letters fly over that.
     private Node BoardArea() => Box(
-        LetterBoard.Build().Fill(new Insets(Top: MessageRowHeight)).Holding(
+        LetterBoard.Build().Out(out letterBoard).Holding(
             Kit.Icon("arrows-clockwise-bold", 320, Palette.Of(Role.Navigation).Base).Hidden().As(out rotateAnimationPanel),
             Hand.Build().Hidden().As(out HandBoardTutorialObject)),
+        SideColumn(Anchor.TopLeft, gap: 18).As(out leftOfGrid),
+        SideColumn(Anchor.TopRight, gap: 34).As(out rightOfGrid),
         MessageRow())
         .Across(Anchor.Bottom).As(out verticalResizer.boardArea);
 
+    private static Node SideColumn(Vector2 corner, float gap) => Column(gap).Wide(SideColumnWidth).Docked(corner, 0, -StripRim - 22);
+
     private Node MessageRow() => Box(
-        BoardWordPotButton.Build().Out(out wordPotButton).Docked(Anchor.Left, 0, 3),
-        BoardHiddenCoinPotButton.Build().Out(out hiddenCoinPotButton).Docked(Anchor.Right, 0, 3),
-        Outlined(out motivationalText, size: 44, Palette.Ink).With(new TextMotivationalMessage()),
-        Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 84).At(0, 6).Hidden().As(out selectedWordPill),
+        Row(22).Fitted().Docked(Anchor.Left).As(out leftOfMessage),
+        Row(22).Fitted().Docked(Anchor.Right).As(out rightOfMessage),
+        Outlined(out motivationalText, size: 42, Palette.Ink).Wide(520).With(new TextMotivationalMessage()),
+        Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 76).At(0, 4).Hidden().As(out selectedWordPill),
         Box(
             Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false, MaxParticles = 16 }, out encourageTextParticles)
                 .Wide(360),
             Outlined(out encourageText, size: 68, Palette.Of(Role.Special).Lip)).At(0, 6).As(out cheers))
-        .High(MessageRowHeight - StripRim).Across(Anchor.Top, -StripRim);
+        .Across(Anchor.Top, -StripRim).As(out messageRow);
 
-    private Node ButtonRow() => Row(30,
+    /// <summary>Holds every button at first; <see cref="ArrangeControls"/> gives each its place.</summary>
+    private Node Buttons() => Row(52,
+        Collapsing(BoardWordPotButton.Build()).Out(out wordPotButton),
+        Collapsing(BoardHiddenCoinPotButton.Build()).Out(out hiddenCoinPotButton),
         AskForHelpButton(OnAskForHelpClicked).Named("ask for help").As(out askForHelpButton),
+        FreeCoinsButton().As(out freeCoinsButton),
         Kit.IconButton(Role.Navigation, "arrow-counter-clockwise-bold", OnResetClicked, SmallButton).Named("restart")
             .As(out restartLevelButton),
         BoardPowerUpButton.Build(GameManager.PowerUpType.hint).Out(out hintPowerUpButton),
         BoardPowerUpButton.Build(GameManager.PowerUpType.hintBoard).Out(out hintBoardPowerUpButton),
         BoardPowerUpButton.Build(GameManager.PowerUpType.hintWord).Out(out hintWordPowerUpButton),
-        RotateButton(OnRotateClicked).Named("rotate").As(out rotateButton).Out(out rotateButtonGraphic),
-        FreeCoinsButton())
-        .Named("PowerUpsPanel").High(BottomBarHeight).Across(Anchor.Bottom);
+        RotateButton(OnRotateClicked).Named("rotate").As(out rotateButton).Out(out rotateButtonGraphic))
+        .High(BottomBarHeight).Across(Anchor.Bottom).As(out PowerUpsPanel);
 
     /// <summary>A line of text that can be read on the palest of landscapes.</summary>
     private static Node Outlined(out Label label, float size, Color outline)
@@ -109,10 +108,12 @@ public sealed partial class UIScreenGame
         return badge;
     }
 
-    private static Node FreeCoinsButton() => VideoAdsButton.Build("freeCoinsAd",
-        Kit.IconButton(Role.Go, "play-circle-fill", null, SmallButton)
-            .Holding(Kit.Picture("img_coin", 56).At(Anchor.TopRight, -8, -8)))
-        .With(new StackLayout(Axis.Horizontal)).Fitted(); // It takes no room in the row while there is no video on offer.
+    private static Node FreeCoinsButton() => Collapsing(VideoAdsButton.Build("freeCoinsAd",
+        Kit.IconButton(Role.Go, "play-circle-fill", null, SmallestButton)
+            .Holding(Kit.Picture("img_coin", 48).At(Anchor.TopRight, -8, -8))));
+
+    /// <summary>A button that hides its own face takes no room while it does.</summary>
+    private static Node Collapsing(Node button) => button.With(new StackLayout(Axis.Horizontal)).Fitted();
 
     private void BindTheme()
     {

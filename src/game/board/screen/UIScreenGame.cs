@@ -18,6 +18,7 @@ public sealed partial class UIScreenGame : UIScreen
         motivationalText.Color = selectedWordText.Color;
         LetterBoard.Instance.Initialize();
         WordGrid.Instance.Initialize();
+        ShrinkInNarrowRow(PowerUpsPanel.Width, [restartLevelButton, .. HintButtons, rotateButton, freeCoinsButton]);
 
         LetterBoard.Instance.OnSelectedWordChanged += OnSelectedWordChanged;
         LetterBoard.OnWordFound += (_, _, _, foundAllWords) => OnWordFound(foundAllWords);
@@ -37,6 +38,7 @@ public sealed partial class UIScreenGame : UIScreen
         isHourlyRewardReady = IsHourlyRewardDue && IsVideoReady;
         Screens.HideAllShownPopups(true);
 
+        ArrangeControls();
         verticalResizer.Setup();
         verticalResizer.ResizeForBanner(HeightIncrement);
         OnSetupBoards();
@@ -106,6 +108,7 @@ public sealed partial class UIScreenGame : UIScreen
         }
 
         WordGrid.Instance.Setup();
+        verticalResizer.Setup(); // The list's share of the screen depends on its words.
         ImageBoard.Instance.Setup(Game.ActiveBoardState.boardImageID);
 
         // The screen manager refuses a change of screen until this one has arrived.

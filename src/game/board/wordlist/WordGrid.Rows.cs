@@ -12,6 +12,9 @@ public sealed partial class WordGrid
 
     public bool wordsAtBottom => VerticalResizer.IsTall(Viewport.CanvasSize);
 
+    /// <summary>Whether the words can be read in the area that the list has now.</summary>
+    public bool IsLegible => CellSize(DealRows()) >= WordListLayout.LegibleCell;
+
     /// <summary>Gives the picture its place back.</summary>
     public void ResetRectTransform() => SetHourly(false);
 
@@ -42,16 +45,11 @@ public sealed partial class WordGrid
     private List<string[]> DealRows()
     {
         List<string> words = [.. currentWords.Where(word => word != "").Distinct()];
-        if (hourlySetup || wordsAtBottom)
-            return WordListLayout.Across(words);
-
-        // In a low window a long list is easier to read folded into two columns.
-        var tall = WordListLayout.Down(words, maxRowsSide);
-        var folded = WordListLayout.Down(words, (words.Count + 1) / 2);
-        return CellSize(folded) > CellSize(tall) ? folded : tall;
+        var area = tileContainer.Size;
+        return hourlySetup || wordsAtBottom ? WordListLayout.Across(words, area) : WordListLayout.Down(words, area);
     }
 
-    private float CellSize(List<string[]> rows) => Spacing.CellSize(rows, tileContainer.Size);
+    private float CellSize(List<string[]> rows) => WordListLayout.CellSize(rows, tileContainer.Size);
 
     private void BuildRows()
     {
@@ -60,12 +58,12 @@ public sealed partial class WordGrid
         float cellSize = CellSize(rows);
         foreach (string[] words in rows)
         {
-            var row = tileContainer.Add(Row(Spacing.LetterGap).Named("tile_row"));
+            var row = tileContainer.Add(Row(WordListLayout.spaceBetweenLetters).Named("tile_row"));
             rowObjects.Add(row);
             foreach (string word in words)
             {
                 if (row.Children.Count > 0)
-                    row.Add(new Node("word_space").Wide(Spacing.WordGap));
+                    row.Add(new Node("word_space").Wide(WordListLayout.spaceBetweenWords));
                 foreach (var cell in allWordLetterTiles[word])
                     row.Add(cell.Fit(cellSize));
             }

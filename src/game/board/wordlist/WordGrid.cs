@@ -34,11 +34,9 @@ public sealed partial class WordGrid : Component
         BuildRows();
 
         for (int word = 0; word < currentWords.Count; word++)
-        {
             Guard("WordGridSetupFoundWords", () => ShowIfFound(board, word));
+        for (int word = 0; word < currentWords.Count; word++)
             Guard("WordGridSetupRevealedLetters", () => ShowRevealedLetters(board, word));
-        }
-
         Guard("WordGridSetupHiddenCoins", () => HideCoins(board));
     }
 

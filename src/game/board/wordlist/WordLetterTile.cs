@@ -46,7 +46,7 @@ public sealed partial class WordLetterTile : Component
         {
             coinIntro = Sequence().Wait(CoinDelay)
                 .Then(hiddenCoin.Scaled(0).ScaleTo(1, CoinGrowTime))
-                .Then(hiddenCoin.PunchScale(0.4f, seconds: 1, vibrato: 5, elasticity: 1));
+                .Then(hiddenCoin.PunchScale(0.4f, seconds: 1, vibrato: 5, elasticity: 5));
         }
     }
 

@@ -11,8 +11,11 @@ public sealed class VerticalResizer : Component
     private const float SideInset = 50;
     private const float SafeAreaTolerance = 5;
     private const float PictureAspect = 6 / 5f;
-    private const float SideStripShare = 0.295f, TallStripShare = 0.44f, TallPictureShare = 0.64f;
+    private const float SideStripShare = 0.3f, TallStripShare = 0.41f, TallPictureShare = 0.64f;
     private const float LeastPictureHeight = 290, WidestSidePicture = 516;
+
+    /// <summary>The most that the grid gives up for the sake of a long word list.</summary>
+    private const float MostForLongList = 140;
 
     public Node? safeArea;
 
@@ -27,11 +30,13 @@ public sealed class VerticalResizer : Component
     /// <summary>The height at which the board is as high as the screen is wide, and more is of no use to it.</summary>
     public float fullBoardHeight;
 
-    private Vector2 safeAreaSize;
+    private float safeAreaWidth, safeAreaHeight;
     private float originalBannerSize;
     private bool resized, resizedForBanners;
 
-    private float Ratio => safeAreaSize.Y / safeAreaSize.X;
+    private float Ratio => safeAreaHeight / safeAreaWidth;
+
+    private bool IsListBelow => Ratio > TallRatio;
 
     /// <summary>Whether the word list stands below the picture rather than beside it.</summary>
     public static bool IsTall(Vector2 screen) => screen.Y / screen.X > TallRatio;
@@ -42,21 +47,25 @@ public sealed class VerticalResizer : Component
 
     public void Setup()
     {
-        safeAreaSize = safeArea?.Size ?? Viewport.CanvasSize;
+        var safeSize = safeArea?.Size ?? Viewport.CanvasSize;
+        (safeAreaWidth, safeAreaHeight) = (safeSize.X, safeSize.Y);
         bool hourly = WordGrid.Instance.hourlySetup;
         WordGrid.Instance.ResetRectTransform();
         AdjustToSafeArea();
         RelocateAfterSafeArea();
+        if (!hourly)
+            MakeRoomForLongList();
         WordGrid.Instance.SetHourly(hourly);
     }
 
     /// <summary>Makes room for a banner of that height, or with 0 takes the room back.</summary>
     public void ResizeForBanner(float bannerSize)
     {
+        originalBannerSize = Math.Max(0, bannerSize);
         if (resizedForBanners == bannerSize > 0)
             return;
 
-        (resizedForBanners, originalBannerSize) = (bannerSize > 0, Math.Max(0, bannerSize));
+        resizedForBanners = bannerSize > 0;
         Setup();
     }
 
@@ -64,23 +73,21 @@ public sealed class VerticalResizer : Component
     public void AdjustToSafeArea()
     {
         resized = true;
-        float unsafeHeight = Math.Abs(Viewport.CanvasSize.Y - safeAreaSize.Y);
+        float unsafeHeight = Math.Abs(Viewport.CanvasSize.Y - safeAreaHeight);
         float height = Viewport.CanvasSize.Y - barsHeight - originalBannerSize;
         if (unsafeHeight > SafeAreaTolerance)
             height -= unsafeHeight;
 
-        var (share, least) = IsTall(safeAreaSize)
-            ? (TallStripShare, LeastTallStrip)
-            : (SideStripShare, LeastPictureHeight + 2 * padding);
-        float strip = MathF.Round(Math.Max(least, Math.Max(height * share, height - fullBoardHeight)));
-        (container.Height, imageAndWordsArea.Height, boardArea.Height) = (height, strip, height - strip);
+        var (share, least) = IsListBelow ? (TallStripShare, LeastTallStrip) : (SideStripShare, LeastPictureHeight + 2 * padding);
+        container.Height = height;
+        SetStrip(MathF.Round(Math.Max(least, Math.Max(height * share, height - fullBoardHeight))));
     }
 
     /// <summary>Places the picture and the word list within their strip.</summary>
     public void RelocateAfterSafeArea()
     {
         float strip = imageAndWordsArea.Height;
-        if (IsTall(safeAreaSize))
+        if (IsListBelow)
         {
             float height = MathF.Round(strip * TallPictureShare);
             pictureArea.Sized(height * PictureAspect, height).Docked(Anchor.Top, 0, -padding);
@@ -102,5 +109,16 @@ public sealed class VerticalResizer : Component
     {
         if (resized && Enabled)
             Setup();
+    }
+
+    private void SetStrip(float height) => (imageAndWordsArea.Height, boardArea.Height) = (height, container.Height - height);
+
+    private void MakeRoomForLongList()
+    {
+        for (float given = 0; given < MostForLongList && !WordGrid.Instance.IsLegible; given += padding)
+        {
+            SetStrip(imageAndWordsArea.Height + padding);
+            RelocateAfterSafeArea();
+        }
     }
 }

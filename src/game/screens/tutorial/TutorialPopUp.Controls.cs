@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-// One panel serves every button in the level screen's bottom row: the three hints, ask-for-help and rotate.
+// One panel serves the level screen's buttons: the three hints, ask-for-help and rotate.
 public sealed partial class TutorialPopUp
 {
     private const string RotateIcon = "Sprites/img_bundle_item_rotate";
@@ -44,6 +44,7 @@ public sealed partial class TutorialPopUp
     {
         Open(tutorialPowerUpPanel, increment);
         powerUpTypeTutorial = type;
+        UIScreenGame.ShrinkInNarrowRow(tutorialPowerUpPanel.Width, tutorialPowerUpContainer.Children);
         tutorialPowerUpPopUpObject.Y = ControlBubbleHeight + increment;
     }
 
@@ -57,6 +58,9 @@ public sealed partial class TutorialPopUp
             each.Active = each == copy;
         Aim(tutorialPowerUpContainer, control);
         Aim(tutorialPowerUpHandObject, control);
+
+        // A control above the bottom row would lie under the bubble.
+        tutorialPowerUpPopUpObject.Y = Math.Max(tutorialPowerUpPopUpObject.Y, control.WorldCentre.Y + HandRoom);
     }
 
     private void RecordControlTutorial()

@@ -5,6 +5,9 @@ public sealed partial class TutorialPopUp
     /// <summary>From the foot of the screen to the bubble above the row of buttons.</summary>
     private const float ControlBubbleHeight = 400;
 
+    /// <summary>From the middle of a control to the bubble above it.</summary>
+    private const float HandRoom = 300;
+
     private readonly Dictionary<GameManager.PowerUpType, BoardPowerUpButton> powerUpCopies = [];
     private Node backgorundCurtain = null!;
     private Node tutorialMainPanel = null!, tutorialPowerUpPanel = null!, tutorialHourlyPanel = null!;

@@ -66,8 +66,9 @@ public class LevelScreenTests
         game.Wait(1.1f);
         game.Resize(540, 1200);
         game.Step();
-        Assert.Equal(1080, picture.WorldRect.Width, tolerance: 1);
-        Assert.Equal(1200, picture.WorldCentre.Y, tolerance: 1);
+        var screen = game.Find<UIScreenGame>().Node.WorldRect;
+        Assert.Equal(screen.Width - 2 * Kit.Margin, picture.WorldRect.Width, tolerance: 1);
+        Assert.Equal(screen.Centre.Y, picture.WorldCentre.Y, tolerance: 1);
         Assert.False(game.CanClick("restart"));
 
         game.Resize(540, 960);

@@ -1,3 +1,5 @@
+using Findgrid.Tests.Data;
+
 namespace Findgrid.Tests.Board;
 
 public class WordListTests
@@ -10,8 +12,32 @@ public class WordListTests
     [InlineData(8, "3 3 2")]
     [InlineData(9, "3 3 3")]
     [InlineData(13, "4 4 4 1")]
-    public void AWideListHasUpToFourRows(int words, string rows) =>
-        Assert.Equal(rows, string.Join(' ', WordListLayout.Across([.. Enumerable.Repeat("WORD", words)]).Select(row => row.Length)));
+    public void AWideListHasUpToFourRows(int words, string rows)
+    {
+        var dealt = WordListLayout.Across([.. Enumerable.Repeat("CAT", words)], area: new Vector2(900, 300));
+        Assert.Equal(rows, string.Join(' ', dealt.Select(row => row.Length)));
+    }
+
+    [Theory]
+    [InlineData(720, 960)]
+    [InlineData(540, 900)]
+    [InlineData(540, 960)]
+    [InlineData(540, 966)]
+    [InlineData(540, 1260)]
+    public void EveryLevelsWordsCanBeReadInEveryLanguage(int width, int height)
+    {
+        using var game = Playtest.StartInLevel(Farm.Player, new PlaytestOptions { Size = (width, height) });
+        var (list, resizer) = (game.WordList, game.Find<VerticalResizer>());
+        Assert.True(game.Find<UIScreenGame>().screenResized);
+
+        foreach (var level in Languages.All.SelectMany(Shipped.LevelList))
+        {
+            list.currentWords.Clear();
+            list.currentWords.AddRange(level.Words);
+            resizer.Setup();
+            Assert.True(list.IsLegible, string.Join(' ', level.Words));
+        }
+    }
 
     [Fact]
     public void EachHintRevealsItsOwnKindOfLetter()
@@ -101,7 +127,7 @@ public class WordListTests
             game.Resize(width, height);
 
             List<Node> parts = [.. game.Visible<WordLetterTile>().Select(cell => cell.Node), .. game.Grid.gridGameObjects];
-            parts.AddRange([game.Find("PowerUpsPanel"), game.Find("back"), .. hourly ? [] : new[] { resizer.pictureArea }]);
+            parts.AddRange(game.Visible<Button>().Select(button => button.Node).Where(button => button.IsWithin(screen.Node)));
             var boxes = parts.ConvertAll(part => part.WorldRect.Grown(-0.1f));
             Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
             AssertInside(screen.Node, parts);

@@ -1,0 +1,62 @@
+namespace Zarvo.Findgrid;
+
+// The buttons stand above and below the grid. In a low window they move to its sides, where they take none of its height.
+public sealed partial class UIScreenGame
+{
+    private const float BottomBarHeight = 196, LowBottomMargin = 38;
+    private const float MessageRowHeight = 152, LowMessageRowHeight = 96;
+    private const float BoardWidth = Stage.CanvasWidth - 2 * Kit.Margin;
+    private const float SideColumnWidth = 132, SideColumnGap = 26;
+
+    /// <summary>Below this height, the grid is larger between two columns of buttons than between two rows.</summary>
+    private const float LowScreenHeight = 1660;
+
+    /// <summary>How far the card behind the picture and the word list reaches beyond them.</summary>
+    private const float StripRim = 10;
+
+    private Node PowerUpsPanel = null!, leftOfMessage = null!, rightOfMessage = null!, leftOfGrid = null!, rightOfGrid = null!;
+    private Node messageRow = null!;
+    private bool? isLow;
+
+    private Node[] HintButtons => [hintPowerUpButton.Node, hintBoardPowerUpButton.Node, hintWordPowerUpButton.Node];
+
+    /// <summary>Shrinks the buttons of a row that is narrower than the canvas they were made for.</summary>
+    public static void ShrinkInNarrowRow(float rowWidth, IEnumerable<Node> buttons)
+    {
+        const float AtOnce = 0.01f;
+        foreach (var button in rowWidth < Stage.CanvasWidth ? buttons : [])
+            button.ScaleTo(rowWidth / Stage.CanvasWidth, AtOnce);
+    }
+
+    protected override void OnResize() => ArrangeControls();
+
+    private void ArrangeControls()
+    {
+        bool low = Node.Height < LowScreenHeight;
+        if (low == isLow)
+            return;
+
+        isLow = low;
+        var (wordPot, coinPot) = (wordPotButton.Node, hiddenCoinPotButton.Node);
+        if (low)
+        {
+            leftOfGrid.Holding(wordPot, askForHelpButton, freeCoinsButton, restartLevelButton, rotateButton);
+            rightOfGrid.Holding([coinPot, .. HintButtons]);
+        }
+        else
+        {
+            leftOfMessage.Holding(wordPot, askForHelpButton);
+            rightOfMessage.Holding(freeCoinsButton, coinPot);
+            PowerUpsPanel.Holding([restartLevelButton, .. HintButtons, rotateButton]);
+        }
+
+        var (above, beside, below) = low
+            ? (LowMessageRowHeight, SideColumnWidth + SideColumnGap, LowBottomMargin)
+            : (MessageRowHeight, 0, BottomBarHeight);
+        messageRow.Height = above - StripRim;
+        letterBoard.Node.Fill(new Insets(Left: beside, Top: above, Right: beside));
+        letterBoard.letterBoardCombo.PlaceCounter(below: low);
+        verticalResizer.barsHeight = Kit.TopBarHeight + StripRim + below;
+        verticalResizer.fullBoardHeight = above + BoardWidth - 2 * beside;
+    }
+}
