@@ -6,6 +6,7 @@ var root = new RootCommand("Drives the real game without a window.")
     TourCommand.Create(),
     PlayCommand.Create(),
     MonkeyCommand.Create(),
+    WindowCommand.Create(),
     BenchCommand.Create(),
     ScreenshotCommand.Create(),
 };

@@ -94,7 +94,7 @@ public sealed class Saves
 
     internal static string Table(string name) => Path.Combine(AppContext.BaseDirectory, "content", "ConfigFiles", name + ".json");
 
-    private static IEnumerable<Level> ShippedLevels() => Enumerable.Range(0, int.MaxValue)
+    internal static IEnumerable<Level> ShippedLevels() => Enumerable.Range(0, int.MaxValue)
         .Select(number => Table($"Levels_v1_{number}"))
         .TakeWhile(File.Exists)
         .SelectMany(path => JsonHelper.FromJson<Level>(File.ReadAllText(path)));

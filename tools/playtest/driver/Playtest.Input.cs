@@ -2,6 +2,9 @@ namespace Findgrid.Playtesting;
 
 public sealed partial class Playtest
 {
+    /// <summary>Raised with the world point of each press, before the game hears of it.</summary>
+    public event Action<Vector2>? Pressing;
+
     /// <summary>Everything that would answer a press now.</summary>
     public IEnumerable<Node> Controls => ActiveNodes().Where(node => node.Get<IPointerTarget>() is not null && CanClick(node));
 
@@ -36,7 +39,11 @@ public sealed partial class Playtest
         Release(world, pointer);
     }
 
-    public void Press(Vector2 world, int pointer = Pointer.Mouse) => Send(() => Stage.Input.Press(pointer, Stage.ToPixels(world)));
+    public void Press(Vector2 world, int pointer = Pointer.Mouse)
+    {
+        Pressing?.Invoke(world);
+        Send(() => Stage.Input.Press(pointer, Stage.ToPixels(world)));
+    }
 
     public void Move(Vector2 world, int pointer = Pointer.Mouse) => Send(() => Stage.Input.Move(pointer, Stage.ToPixels(world)));
 

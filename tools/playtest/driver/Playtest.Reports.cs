@@ -57,7 +57,8 @@ public sealed partial class Playtest
 
     private string DescribeFailures()
     {
-        var errors = log.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Line).Distinct().Take(3);
+        var errors = log.Where(entry => entry.Severity == Severity.Error && !expected.Exists(entry.Line.Contains))
+            .Select(entry => entry.Line).Distinct().Take(3);
         return string.Concat(Failures.Distinct().Take(10).Concat(errors).Select(line => $"\n  {line}"));
     }
 }

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Findgrid.Playtesting;
+
+/// <summary>The shipped executable in a process of its own on the current X display, with xdotool for a hand.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private readonly Process process;
+    private readonly string journal;
+    private string? window;
+
+    public RealGame(string executable, string saveFolder, (int Width, int Height) size)
+    {
+        SaveFolder = saveFolder;
+        journal = Path.Combine(saveFolder, "Services", "analytics.jsonl");
+        if (File.Exists(journal))
+            File.Delete(journal);
+
+        process = Process.Start(new ProcessStartInfo(executable, ["--save-dir", saveFolder, "--size", $"{size.Width}x{size.Height}"])
+        {
+            Environment = { ["LC_ALL"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11" },
+        })!;
+    }
+
+    public string SaveFolder { get; }
+
+    public bool IsRunning => !process.HasExited;
+
+    /// <summary>What this run has told analytics so far, short of a line that is still being written.</summary>
+    public IEnumerable<JournalEntry> Journal => (File.Exists(journal) ? File.ReadAllText(journal) : "").Split('\n').SkipLast(1)
+        .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!);
+
+    /// <summary>Presses at the first pixel, passes over the others and lets go. Nothing happens before the window is open.</summary>
+    public void Stroke(params IReadOnlyList<Vector2> pixels)
+    {
+        if (string.IsNullOrEmpty(window))
+            window = Xdotool($"search --onlyvisible --pid {process.Id}");
+        if (window == "")
+            return;
+
+        string[] moves = [.. pixels.Select(pixel => $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} sleep 0.03")];
+        Xdotool($"mouseup 1 {moves[0]} mousedown 1 sleep 0.05 {string.Join(' ', moves[1..])} mouseup 1");
+    }
+
+    /// <summary>SIGKILL: the game gets no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    private static string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string answer = tool.StandardOutput.ReadToEnd().Trim();
+        tool.WaitForExit();
+        return answer;
+    }
+}
