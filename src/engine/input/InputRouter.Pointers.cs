@@ -56,8 +56,13 @@ public sealed partial class InputRouter
     private void OnRelease(int id, Vector2 point)
     {
         OnMove(id, point);
-        End(id, cancelled: false);
+        End(id, cancelled: captures.TryGetValue(id, out var capture) && IsOutOfReach(capture));
     }
+
+    /// <summary>While the pointer was down, something came over the place of its press, or the target began to leave.</summary>
+    private bool IsOutOfReach(Capture capture) => capture.Target is Component { IsRunning: true, Node: var node }
+        && capture.Target.Covers(node.ToLocal(capture.Start))
+        && TargetAt(capture.Start)?.Node.IsWithin(node) is not true;
 
     private void OnCancel()
     {

@@ -69,7 +69,8 @@ public sealed partial class SaveStore
         if (!file.DamageKept)
         {
             file.DamageKept = true;
-            writer.Enqueue((FreeDamagedName(name), file.Snapshot().ToBytes));
+            var asFound = journal.Read(name) ?? file.ToBytes();
+            writer.Enqueue((FreeDamagedName(name), () => asFound));
             writer.WriteNow();
         }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading.Channels;
 
 namespace Zarvo.Platform;
@@ -69,7 +70,8 @@ public sealed class AnalyticsJournal : IDisposable
             if (new FileInfo(file) is { Exists: true } full && full.Length >= rotationBytes)
                 full.MoveTo(Path.ChangeExtension(file, ".previous.jsonl"), overwrite: true);
 
-            File.AppendAllLines(file, lines);
+            // In one write, so that a kill does not leave half a line for the next run to append to.
+            File.AppendAllBytes(file, Encoding.UTF8.GetBytes(string.Join('\n', lines) + '\n'));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -24,6 +24,23 @@ public sealed class InputTests : EmptyStage
         Assert.Equal("front raised", TakeCalls());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldButtonDoesNotClickOnceItIsCoveredOrLeaving(bool covered)
+    {
+        var (button, curtain) = (NamedButton("held"), Box(new Blocker()).Fill().Hidden());
+        Show(Box(button, curtain).Fill());
+        Input.Press(Pointer.Mouse, Middle);
+        Stage.Step(0);
+
+        (curtain.Active, button.TakesInput) = (covered, covered);
+        Input.Release(Pointer.Mouse, Middle);
+        Stage.Step(0);
+
+        Assert.Equal("", TakeCalls());
+    }
+
     [Fact]
     public void APressIsCapturedUntilItsReleaseOrALossOfFocus()
     {

@@ -58,6 +58,13 @@ public sealed partial class Monkey
             ClickControl();
     }
 
+    /// <summary>Faster than the letters can land, and on into the payouts with the next move.</summary>
+    private void SolveLevel()
+    {
+        for (int words = SeesGrid ? game.MissingWords.Count : 0; words > 0; words--)
+            DragHiddenWord();
+    }
+
     private void DragBonusWord()
     {
         if (SeesGrid && game.BonusWords() is [_, ..] words)

@@ -19,9 +19,9 @@ public sealed partial class Monkey
         (this.game, this.dice, this.trace, ledger) = (game, dice, trace, new Ledger(game));
         (int Weight, Action Move)[] repertoire =
         [
-            (60, ClickControl), (45, DragHiddenWord), (8, DragBonusWord), (12, DoubleClick), (10, ClickBlindly), (8, Scribble),
-            (8, ClickTwoControls), (6, HoldOn), (8, Escape), (4, RollWheel), (4, TypeText), (10, Linger), (4, Draw), (3, Resize),
-            (3, LoseFocus), (3, JumpClock), (3, EditRemoteValues), (2, UpsetServices), (1, Relaunch),
+            (60, ClickControl), (45, DragHiddenWord), (4, SolveLevel), (8, DragBonusWord), (12, DoubleClick), (10, ClickBlindly),
+            (8, Scribble), (8, ClickTwoControls), (6, HoldOn), (8, Escape), (4, RollWheel), (4, TypeText), (10, Linger), (4, Draw),
+            (3, Resize), (3, LoseFocus), (3, JumpClock), (3, EditRemoteValues), (2, UpsetServices), (1, Relaunch),
         ];
         moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }

@@ -13,7 +13,7 @@ public sealed class AutoPlayer(Playtest game)
 
     /// <summary>What leads towards the next board, the most pressing first.</summary>
     private static readonly string[] WaysOn =
-        ["close advert", "txt_purchase_cancel", "tutorial tap", "close", "dismiss", "txt_continue", "txt_collect", "txt_play"];
+        ["close advert", "txt_purchase_cancel", "tutorial tap", "close", "txt_continue", "txt_collect", "txt_play"];
 
     private int answersGiven;
 
@@ -67,6 +67,7 @@ public sealed class AutoPlayer(Playtest game)
 
     private bool TakeKnownWay()
     {
+        game.Settle();
         if (Array.Find(WaysOn, game.CanClick) is { } way)
             game.Click(way);
         else if (game.Visible<LevelButton>().FirstOrDefault(button => IsWorthPlaying(button) && game.CanClick(button.Node)) is { } level)
@@ -78,8 +79,9 @@ public sealed class AutoPlayer(Playtest game)
         return true;
     }
 
-    /// <summary>Past the last level, any will do.</summary>
-    private bool IsWorthPlaying(LevelButton button) => NextLevel is not { } next || button.LevelNumber == next;
+    /// <summary>Once the map has come to rest: the next level, and past the last, any.</summary>
+    private bool IsWorthPlaying(LevelButton button) =>
+        button.Node.FindAbove<ScrollView>()!.Enabled && (NextLevel is not { } next || button.LevelNumber == next);
 
     private void Scratch(Box2 card)
     {
@@ -90,12 +92,17 @@ public sealed class AutoPlayer(Playtest game)
         game.Release(card.Centre);
     }
 
-    /// <summary>The map scrolls back to the player's level; a popup or a menu gets each answer in turn that starts no video.</summary>
+    /// <summary>A question gets each answer in turn that starts no video; a menu or an enlarged picture, a tap beside it.</summary>
     private bool TrySomething()
     {
-        bool wantsAnswer = game.Popup is not null || game.Screen is null or UIScreenController.MainScreenId;
-        var controls = game.Controls.Where(control => wantsAnswer ? control.FindAbove<VideoAdsButton>() is null : control.Name == "myLevel");
-        if (controls.Reverse().ToList() is not [_, ..] answers)
+        if (game is { Popup: null, Screen: not null })
+        {
+            var wayBack = game.Controls.FirstOrDefault(control => control.Name == "myLevel");
+            game.ClickAt(wayBack?.WorldCentre ?? game.Stage.WindowRect.Max - Vector2.One);
+            return true;
+        }
+
+        if (game.Controls.Where(control => control.FindAbove<VideoAdsButton>() is null).Reverse().ToList() is not [_, ..] answers)
             return false;
         game.Click(answers[answersGiven++ % answers.Count]);
         return true;

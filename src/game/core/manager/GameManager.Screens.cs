@@ -28,10 +28,10 @@ public sealed partial class GameManager
         Action? onTweenFinished)
     {
         if (data is null)
-            After(delay,
+            LeaveAfter(delay,
                 () => ShowAfterInterstitial("GMWaitThenHideHourlyCompleteScreen", () => ShowMap(instantAction, onTweenFinished)));
         else if (OnPrepareNextLevel())
-            After(delay, () => ShowGame("GMWaitThenHideCompleteScreen", instantAction, showAds: true, onTweenFinished));
+            LeaveAfter(delay, () => ShowGame("GMWaitThenHideCompleteScreen", instantAction, showAds: true, onTweenFinished));
     }
 
     /// <summary>Starts a level, or the <see cref="HourlyPuzzle"/>, at once and shows it after the delay.</summary>
@@ -45,9 +45,7 @@ public sealed partial class GameManager
             return false;
         }
 
-        // Whatever the player did on the map from here on would change the current level under the started board.
-        (Screens.CurrentUIScreen as UIScreenMap)?.BeginLeaving();
-        After(delay, () => ShowGame("GMWaitThenHideMapScreen", instantAction, showAds, onTweenFinished));
+        LeaveAfter(delay, () => ShowGame("GMWaitThenHideMapScreen", instantAction, showAds, onTweenFinished));
         return true;
     }
 
@@ -92,13 +90,29 @@ public sealed partial class GameManager
         void Show() => Screens.Show(UIScreenController.GameScreenId, instantAction, overlay: false, onTweenFinished);
     }
 
+    // The next level is current by now, so whatever else the player set off during the wait would act on the wrong one.
+    private void LeaveAfter(float delay, Action leave)
+    {
+        Screens.IsLeaving = true;
+        Run(Leave());
+
+        IEnumerable<Wait> Leave()
+        {
+            yield return Wait.Seconds(delay);
+            while (Screens.IsAnimating)
+                yield return Wait.NextFrame;
+            Screens.IsLeaving = false;
+            leave();
+        }
+    }
+
     private void ShowAfterInterstitial(string tag, Action show)
     {
-        bool advertIsShowing = MobileAdsManager.IfExists is { } adverts
+        Screens.IsLeaving = MobileAdsManager.IfExists is { } adverts
             && adverts.AreAdsEnabled()
             && PlayerInfo.numOfBoardsPlayed > GameSettings.minBoardsForAds
-            && Guard(tag, () => adverts.ShowInterstitialAd(show.Invoke), false);
-        if (!advertIsShowing)
+            && Guard(tag, () => adverts.ShowInterstitialAd(() => LeaveAfter(0, show)), false);
+        if (!Screens.IsLeaving)
             show();
     }
 }

@@ -56,9 +56,6 @@ public partial class UIScreen : Component
     {
     }
 
-    /// <summary>For a screen that is about to be replaced: it takes no input until it is shown again.</summary>
-    public void BeginLeaving() => Node.TakesInput = false;
-
     private void ReportScreen(string action) => Report.Event(
         "Screen", action, GetType().Name, Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
 }

@@ -3,12 +3,16 @@ namespace Zarvo.Findgrid;
 public sealed partial class UIScreenController
 {
     private UIScreen? currentUIScreen;
+    private Node shield = null!;
     private bool isAnimating;
 
     public UIScreen? CurrentUIScreen => currentUIScreen;
 
     /// <summary>True while an animated switch runs; a second animated one would be refused.</summary>
     public bool IsAnimating => isAnimating;
+
+    /// <summary>The next screen is decided but not yet shown. Until it is, the one in view takes no pointer and no key.</summary>
+    public bool IsLeaving { get => shield.Active; set => shield.Active = value; }
 
     /// <summary>Switches to a screen, whose showing hooks get <paramref name="data"/>.</summary>
     public void Show(

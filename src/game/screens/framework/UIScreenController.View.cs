@@ -18,6 +18,7 @@ public sealed partial class UIScreenController
             Box(screens).Named("screens").Fill(),
             Box(popups).Named("popups").Fill(),
             controller.TopLayer(applier),
+            Box(new Blocker { BlocksBackKey = true }).With(new WindowFiller()).Hidden().As(out controller.shield),
             startOverlay,
             Box(new ApplyThemeButton())).Named("interface").Fill().With(applier);
 

@@ -48,7 +48,7 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
 
         if (currentPopUp is null && !IsCurrentScreenAnimatingOrLevelComplete())
             DisableOverlayBackgroundAndCurtain(false);
-        if (Stage.Input.BackPressed)
+        if (Stage.Input.BackPressed && !IsLeaving)
             OnBackKey();
     }
 

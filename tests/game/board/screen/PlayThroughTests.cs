@@ -14,4 +14,26 @@ public class PlayThroughTests
                 game.KillAndRelaunch();
         }
     }
+
+    [Theory]
+    [InlineData("de"), InlineData("es"), InlineData("fr"), InlineData("it")]
+    [InlineData("nl"), InlineData("pl"), InlineData("pt"), InlineData("se")]
+    public void EveryLanguageCanBePlayedFromTheStart(string language)
+    {
+        using var game = Playtest.Start(options: new() { Language = language });
+        var player = new AutoPlayer(game);
+        Assert.Equal([1, 2, 3, 4, 5], Enumerable.Range(0, 5).Select(_ => player.PlayLevel()));
+    }
+
+    [Fact]
+    public void TheLastLevelLeadsToAMapWithNothingLeft()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(Saves.LastLevel));
+        var player = new AutoPlayer(game);
+        player.PlayLevel();
+        Assert.Equal((UIScreenController.MapScreenId, null), (game.Screen, player.NextLevel));
+
+        game.OpenHourlyPuzzle();
+        Assert.False(game.CanClick("normal levels"));
+    }
 }

@@ -58,6 +58,22 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void WhileTheMapZoomsIntoALevelNothingElseAnswers()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(16));
+        game.OpenMap();
+        var others = new[] { game.Find("hourly puzzle"), game.Find("coins") };
+        game.Click(game.MapButton(15)!);
+        foreach (var control in others)
+            game.ClickAt(control.WorldCentre);
+        game.Back();
+        Assert.Equal((UIScreenController.MapScreenId, null), (game.Screen, game.Popup));
+
+        game.WaitForBoard();
+        Assert.Equal(15, game.LevelNumber);
+    }
+
+    [Fact]
     public void WithEveryLevelDoneThePinRestsOnTheLastWhichCanBePlayedAgain()
     {
         using var game = Playtest.Start(Saves.AtLevel(LastLevel + 1));
