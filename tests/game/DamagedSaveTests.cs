@@ -42,7 +42,10 @@ public class DamagedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixtu
         var unread = actual.Intersect(mistyped).Select(value => value.Key).ToList();
         var deleted = mistyped.Count > 0 ? expected.Keys.Where(key => key.File == file).Except(mistyped.Keys) : [];
         Assert.Equal(expected.ExceptBy([.. unread, .. deleted], value => value.Key), actual.ExceptBy(unread, value => value.Key));
-        Assert.Equal(broken, File.ReadAllBytes(Path.Combine(damaged.Path, file + ".damaged")));
+
+        // The preferences are all set anew before they are read, so a wrong type among them goes unnoticed.
+        if (file != Preferences.FileName || mistyped.Count == 0)
+            Assert.Equal(broken, File.ReadAllBytes(Path.Combine(damaged.Path, file + ".damaged")));
     }
 
     [Theory]

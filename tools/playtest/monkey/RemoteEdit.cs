@@ -36,7 +36,7 @@ internal sealed record RemoteEdit(string Text, params string[] Explains)
         ("abtest_anything", ["1"]),
     ];
 
-    private static readonly string[] Sales = ["store_sale", "store_salePowerUps"];
+    private static readonly string[] Sales = ["store_sale", "store_salePowerUps", "store_singleItem"];
 
     private static readonly RemoteEdit[] Mistakes =
     [

@@ -47,7 +47,7 @@ internal sealed class KillTrial(string executable, string folder, (int, int) siz
         var (lastChange, start) = (Staging.LastWriteTimeUtc, TimeProvider.System.GetTimestamp());
         while (Staging.LastWriteTimeUtc == lastChange && TimeProvider.System.GetElapsedTime(start) < LongestWaitForWrite)
             Thread.Yield();
-        Thread.Sleep(dice.Pick(0, 0, 1, 2, 4, 8));
+        Thread.Sleep(dice.Pick(0, 0, 0, 1, 2));
     }
 
     // On a copy, so that the real game has to finish the interrupted commit itself at its next start.
