@@ -92,6 +92,9 @@ public sealed class Saves
         store.Abandon();
     }
 
+    internal static int CaratsFor(ICollection<string> completedBoards) =>
+        MapLevels().Where(level => completedBoards.Contains(Utilities.LevelToString(level))).Sum(level => level.metaPoints);
+
     internal static string Table(string name) => Path.Combine(AppContext.BaseDirectory, "content", "ConfigFiles", name + ".json");
 
     internal static IEnumerable<Level> ShippedLevels() => Enumerable.Range(0, int.MaxValue)

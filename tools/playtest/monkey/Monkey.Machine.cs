@@ -7,7 +7,11 @@ public sealed partial class Monkey
 
     private void Linger() => game.Wait(dice.Between(1, 6));
 
-    private void Draw() => game.Draw();
+    private void Draw()
+    {
+        game.Draw();
+        Require(!game.VisibleTexts.Any(text => text.Contains("MISSING TEXT")), "A text is missing");
+    }
 
     private void Resize()
     {
@@ -46,16 +50,20 @@ public sealed partial class Monkey
     /// <summary>Half the time it goes on at once, into the loading screens.</summary>
     private void Relaunch()
     {
-        ledger.Check();
-        string[] completed = [.. GameManager.IfExists?.GameProgression?.completedBoards ?? []];
+        var ended = GameManager.IfExists;
         framesOfEarlierLaunches = Frames;
+
+        // Ended with the last word in the air, the level completes itself when it is next shown, and says so.
+        if (ended?.ActiveBoardState is { } board && !board.foundWords.Contains(false))
+            game.ExpectFailure($"FoundAllWords:{board.wordBoardId}");
         if (dice.OneIn(2))
             game.Kill();
         else
             game.Quit();
 
         game.Launch();
-        Require(!completed.Except(game.Stage.Saves.Load<string[]>("completedBoards", [], "prog.es3")).Any(), "A level was lost");
+        if (ended is { GameProgression: not null })
+            CheckSaved(ended);
         if (dice.OneIn(2))
             game.Wait(2);
     }

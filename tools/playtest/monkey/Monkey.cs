@@ -11,6 +11,7 @@ public sealed partial class Monkey
     private readonly Ledger ledger;
     private readonly Action<string>? trace;
     private readonly Action[] moves;
+    private readonly int[] pauses;
     private readonly SortedSet<string> visited = new(StringComparer.Ordinal);
     private long framesOfEarlierLaunches;
 
@@ -23,7 +24,12 @@ public sealed partial class Monkey
             (8, Scribble), (8, ClickTwoControls), (6, HoldOn), (8, Escape), (4, RollWheel), (4, TypeText), (10, Linger), (4, Draw),
             (3, Resize), (3, LoseFocus), (3, JumpClock), (3, EditRemoteValues), (2, UpsetServices), (1, Relaunch),
         ];
-        moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
+
+        // Every monkey has its own habits, since an even mix seldom does one thing often enough in a row.
+        moves = [.. repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight * dice.Pick(1, 1, 1, 4)))];
+
+        // Faults hide in the frames in which something is still on its way in or out, so half of them never wait.
+        pauses = dice.Pick<int[]>([1, 1, 2, 3, 5, 9], [1, 2, 5, 12, 25, 45]);
     }
 
     private long Frames => framesOfEarlierLaunches + game.Stage.Frame;
@@ -36,6 +42,7 @@ public sealed partial class Monkey
         var dice = new SeededRandom(seed);
         var habitat = Habitat.Draw(seed, dice);
         using var game = Playtest.Boot(habitat.Saves, habitat.Options);
+        game.ExpectFailure("No mail server is set");
         var monkey = new Monkey(game, dice, trace);
         try
         {
@@ -68,8 +75,7 @@ public sealed partial class Monkey
         Note(move.Method.Name);
         move();
 
-        // Mostly hasty: faults hide in the frames in which something is still on its way in or out.
-        game.Step(dice.Pick(1, 1, 2, 5, 12, 25, 45));
+        game.Step(dice.Pick(pauses));
         if (game.Stage.HasQuit)
         {
             Require(game.Stage.Failure is null, "The game gave up");
@@ -78,6 +84,7 @@ public sealed partial class Monkey
 
         game.ThrowOnFailures();
         ledger.Check();
+        CheckInterface();
         visited.Add(game.Popup ?? game.Screen ?? "loading");
     }
 

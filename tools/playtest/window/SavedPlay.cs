@@ -14,7 +14,7 @@ internal sealed class SavedPlay(string folder)
     public int LevelsCompleted => completed.Length;
 
     /// <summary>Levels and the carats that they earn lie in two files, which only a commit torn in half could set apart.</summary>
-    public bool IsInStep => carats == Saves.ShippedLevels().Where(level => completed.Contains(Utilities.LevelToString(level))).Sum(level => level.metaPoints);
+    public bool IsInStep => carats == Saves.CaratsFor(completed);
 
     public BoardState? BoardOf(string id) =>
         underWay.GetValueOrDefault(id) ?? Directory.GetFiles(folder, "lev_*.es3").SelectMany(Boards).FirstOrDefault(board => board.Key == id).Value;
