@@ -43,8 +43,8 @@ internal sealed class ImageCache : IDisposable
         Trim(0);
     }
 
-    /// <summary>A part of a sprite at one pixel size and hue.</summary>
-    public readonly record struct Key(Sprite Sprite, SKRectI Part, SKSizeI Size, int Hue);
+    /// <summary>A part of a sprite at one pixel size, hue and tint.</summary>
+    public readonly record struct Key(Sprite Sprite, SKRectI Part, SKSizeI Size, int Hue, SKColor Tint);
 
     private sealed record Entry(SKImage Image)
     {

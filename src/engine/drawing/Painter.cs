@@ -6,11 +6,8 @@ namespace Zarvo.Engine;
 /// <summary>What a graphic paints with. One is reused for the whole run, so that painting allocates nothing.</summary>
 public sealed class Painter : IDisposable
 {
-    private const int MostTints = 256;
-
     private readonly SKPaint paint = new();
     private readonly SKRoundRect rounded = new();
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -27,6 +24,10 @@ public sealed class Painter : IDisposable
     internal bool IsResizing { get; private set; }
 
     internal ImageCache Images { get; } = new();
+
+    internal Ramps Ramps { get; } = new();
+
+    internal Turntable Turntable { get; } = new();
 
     /// <summary>A rectangle of a node's space as the canvas sees it.</summary>
     public static SKRect Flipped(Box2 box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
@@ -48,25 +49,6 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
-    /// <summary>The shared paint, reset to multiply a picture or a shader by a colour.</summary>
-    public SKPaint Tinting(Color color)
-    {
-        Fill(Color.White.WithAlpha(color.A));
-        SKColor tint = color.WithAlpha(1);
-        if (tint == SKColors.White)
-            return paint;
-
-        if (!tints.TryGetValue(tint, out var filter))
-        {
-            if (tints.Count == MostTints)
-                DropTints();
-            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        }
-
-        paint.ColorFilter = filter;
-        return paint;
-    }
-
     /// <summary>The shared rounded rectangle, set to these bounds.</summary>
     public SKRoundRect Rounded(SKRect rect, float radius)
     {
@@ -76,7 +58,8 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        DropTints();
+        Ramps.Dispose();
+        Turntable.Dispose();
         paint.Dispose();
         rounded.Dispose();
         Images.Dispose();
@@ -98,11 +81,4 @@ public sealed class Painter : IDisposable
     }
 
     private void Transform(in Matrix3x2 toPixels) => Canvas.SetMatrix(Matrix = Flipped(toPixels));
-
-    private void DropTints()
-    {
-        foreach (var filter in tints.Values)
-            filter.Dispose();
-        tints.Clear();
-    }
 }

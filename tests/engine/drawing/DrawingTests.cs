@@ -91,6 +91,21 @@ public sealed class DrawingTests : EmptyStage
     }
 
     [Fact]
+    public void ATurnedPictureLooksAsSkiaWouldDrawIt()
+    {
+        Show(Box(new Image(Assets.Sprite("Sprites/img_hammer"))).Sized(400).Rotated(30));
+        using var ours = Picture();
+        using var reference = new SKBitmap(ours.Info);
+        using var canvas = new SKCanvas(reference);
+        using var hammer = SKImage.FromEncodedData(Assets.Locate("Sprites/img_hammer.png"));
+        canvas.Clear(SKColors.Black);
+        canvas.RotateDegrees(-30, 540, 960);
+        canvas.DrawImage(hammer, SKRect.Create(340, 760, 400, 400), new SKSamplingOptions(SKFilterMode.Linear));
+
+        Assert.InRange(ours.Bytes.Zip(reference.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8), 0, 200);
+    }
+
+    [Fact]
     public void TextIsKernedAndTakesColourTags()
     {
         Show(Box(new Label("AV", Font, 200), out var label).Fitted());

@@ -4,5 +4,5 @@ namespace Zarvo.Engine;
 
 internal sealed class DrawnSprite(Vector2 size, Action<SKCanvas> draw, bool opaque) : PictureSprite(size, opaque)
 {
-    protected override void Render(SKCanvas canvas, bool enlarged) => draw(canvas);
+    protected override void Render(SKCanvas canvas) => draw(canvas);
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zarvo.Engine;
 
-/// <summary>A sprite with pixels. It is scaled once, well, to the size that it is shown at, and then only copied.</summary>
+/// <summary>A sprite with pixels. It is scaled and coloured once, to the way that it is shown, and then only copied.</summary>
 internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
 {
     private const int LargestCopy = 4096;
@@ -40,17 +40,16 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
             using var blur = SKImageFilter.CreateBlur(Softness, Softness);
             using var blurring = new SKPaint { ImageFilter = blur };
             canvas.Scale(Reduction);
-            Render(canvas, enlarged: false); // Shows through at the edges, where the blur thins out.
+            Render(canvas); // Shows through at the edges, where the blur thins out.
             canvas.SaveLayer(blurring);
-            Render(canvas, enlarged: false);
+            Render(canvas);
         }, opaque);
     }
 
     internal override Box2? SolidRegion(Box2 rect) => opaque ? rect : null;
 
     /// <summary>Draws the whole picture at its own size.</summary>
-    /// <param name="enlarged">The canvas is scaled up rather than down.</param>
-    protected abstract void Render(SKCanvas canvas, bool enlarged);
+    protected abstract void Render(SKCanvas canvas);
 
     private void PaintExact(Painter painter, SKRect pixels, SKRectI part, in SpriteStyle style)
     {
@@ -60,9 +59,9 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
         if (copySize.Width < 1 || copySize.Height < 1)
             return;
 
-        var copy = Copy(painter, part, copySize, style.Hue);
+        var copy = Copy(painter, part, copySize, style);
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(copy, MathF.Floor(pixels.Left + 0.5f), MathF.Floor(pixels.Top + 0.5f), Exact, painter.Tinting(style.Color));
+        painter.Canvas.DrawImage(copy, MathF.Floor(pixels.Left + 0.5f), MathF.Floor(pixels.Top + 0.5f), Exact, painter.Fill(style.Color));
         painter.Canvas.SetMatrix(painter.Matrix);
     }
 
@@ -75,16 +74,21 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
         float scale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(wanted) - 0.1f), -5, 0));
         var copySize = new SKSizeI(Math.Max(1, (int)(size.X * scale)), Math.Max(1, (int)(size.Y * scale)));
         var source = SKMatrix.CreateScale(copySize.Width / size.X, copySize.Height / size.Y).MapRect(part);
-        var copy = Copy(painter, Whole, copySize, style.Hue);
-        painter.Canvas.DrawImage(copy, source, rect, Smooth, painter.Tinting(style.Color));
+        var copy = Copy(painter, Whole, copySize, style);
+        var paint = painter.Fill(style.Color);
+        var toRect = SKMatrix.CreateScaleTranslation(rect.Width / copy.Width, rect.Height / copy.Height, rect.Left, rect.Top);
+        if (matrix.SkewX != 0 && part == Whole && painter.Turntable.TryDraw(painter.Canvas, copy, matrix.PreConcat(toRect), paint))
+            painter.Canvas.SetMatrix(matrix);
+        else
+            painter.Canvas.DrawImage(copy, source, rect, Smooth, paint);
     }
 
     private void PaintSliced(Painter painter, SKRect rect, in SpriteStyle style)
     {
         var (left, top, right, bottom) = style.Slices;
         var middle = new SKRectI((int)left, (int)top, (int)(size.X - right), (int)(size.Y - bottom));
-        var copy = Copy(painter, Whole, Whole.Size, style.Hue);
-        painter.Canvas.DrawImageNinePatch(copy, middle, rect, SKFilterMode.Linear, painter.Tinting(style.Color));
+        var copy = Copy(painter, Whole, Whole.Size, style);
+        painter.Canvas.DrawImageNinePatch(copy, middle, rect, SKFilterMode.Linear, painter.Fill(style.Color));
     }
 
     private SKRectI Cropped(float aspect)
@@ -93,9 +97,9 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
         return SKRectI.Create((int)((size.X - kept.X) / 2), (int)((size.Y - kept.Y) / 2), (int)kept.X, (int)kept.Y);
     }
 
-    private SKImage Copy(Painter painter, SKRectI part, SKSizeI copySize, float hue)
+    private SKImage Copy(Painter painter, SKRectI part, SKSizeI copySize, in SpriteStyle style)
     {
-        var key = new ImageCache.Key(this, part, copySize, (int)MathF.Round(hue) % 360);
+        var key = new ImageCache.Key(this, part, copySize, (int)MathF.Round(style.Hue) % 360, style.Color.WithAlpha(1));
         return painter.Images.Find(key) ?? painter.Images.Keep(key, MakeCopy(key));
     }
 
@@ -103,17 +107,15 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
     {
         using var surface = SKSurface.Create(Pictures.Format(key.Size, opaque));
         var canvas = surface.Canvas;
-        if (key.Hue != 0)
-        {
-            using var filter = Effects.HueFilter(key.Hue);
-            using var shifting = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(shifting);
-        }
-
         canvas.Scale((float)key.Size.Width / key.Part.Width, (float)key.Size.Height / key.Part.Height);
         canvas.Translate(-key.Part.Left, -key.Part.Top);
-        Render(canvas, enlarged: key.Size.Width > key.Part.Width);
-        canvas.RestoreToCount(1);
+        Render(canvas);
+        if (key.Hue != 0 || key.Tint != SKColors.White)
+        {
+            using var pixels = surface.PeekPixels();
+            Effects.Recolour(pixels.GetPixelSpan(), key.Hue, key.Tint);
+        }
+
         return surface.Snapshot();
     }
 }

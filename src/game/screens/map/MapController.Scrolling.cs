@@ -21,7 +21,7 @@ public sealed partial class MapController
 
     private IEnumerable<Wait> SetMapPositionToAciveButton(float initialDelay, float animationDuration)
     {
-        content.FadeTo(1, 0.2f);
+        view.FadeTo(1, 0.2f);
         if (activeButton is null)
         {
             Report.Exception(nameof(MapController), "SetMapPositionToAciveButtonNullAt" + initialLevelMapPosition);

@@ -17,6 +17,9 @@ public sealed partial class MapController : Component
     public Template AvatarPrefab = null!;
     public MapMaker mapMaker = null!;
 
+    /// <summary>All that the map draws.</summary>
+    public Node view = null!;
+
     /// <summary>Blocks taps during the sequence after a level.</summary>
     public Node? TapCapturer;
 
@@ -136,8 +139,8 @@ public sealed partial class MapController : Component
         ActivePackList.Clear();
 
         // The new pieces show only once they are scrolled into place.
-        content.KillTweens();
-        content.Alpha = 0;
+        view.KillTweens();
+        view.Alpha = 0;
     }
 
     /// <summary>With every level done there is no next one, and the pin rests on the last.</summary>

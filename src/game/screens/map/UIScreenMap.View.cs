@@ -47,6 +47,9 @@ public sealed partial class UIScreenMap
 
         // The blocker hands drags and the wheel to the scroll view from anywhere in the window.
         var scroll = Box(new ScrollView(content)).Fill(ScrollBand).Holding(Box(new Blocker()).With(new WindowFiller()), content);
-        return Box(Box(scroll).Fill().Named("zoom")).Fill().Clipped();
+
+        // One solid sheet under the pieces, and on under a banner, spares the landscape behind them from being painted.
+        var sheet = Kit.Shape(Sprite.Solid, MapLandscape.All[0].Ground).Fill(Insets.Symmetric(0, -Stage.CanvasWidth));
+        return Box(sheet, Box(Box(scroll).Fill().Named("zoom")).Fill().Clipped()).Fill().As(out mapController.view);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class GroundPainter : IDisposable
     private static readonly Color Plank = Color.Hex(0xD99A5B);
     private static readonly Color Beam = Color.Hex(0xA2673A);
 
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Bevel };
     private readonly SKCanvas canvas;
     private readonly MapLandscape landscape;
 
