@@ -5,7 +5,7 @@ namespace Zarvo.Engine;
 
 public sealed partial class Stage
 {
-    private const long ImageBudgetBytes = 20 << 20;
+    private const long ImageBudgetBytes = 8 << 20;
     private const int ImageBudgetWindows = 6;
 
     private bool repaintAll;

@@ -6,11 +6,13 @@ internal static class BenchCommand
 {
     private static readonly IBenchmark[] Benchmarks =
     [
+        new MemoryBenchmark(), // First, while the process holds nothing else.
         new GenerateBenchmark(),
         new LanguageSwitchBenchmark(),
         new LevelStartBenchmark(),
         new FrameBenchmark(),
         new MapBenchmark(),
+        new ProcessBenchmark(),
     ];
 
     public static Command Create()

@@ -4,6 +4,9 @@ public sealed partial class Playtest
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>When set, every so many frames are drawn. Otherwise only the pictures asked for are.</summary>
+    public int? DrawsEvery { get; set; }
+
     /// <summary>The id of the current screen; null while the game loads.</summary>
     public string? Screen => Screens?.CurrentUIScreen?.id;
 
@@ -25,6 +28,8 @@ public sealed partial class Playtest
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Stage.Step(FrameSeconds);
+            if (Stage.Frame % DrawsEvery == 0)
+                Draw();
         }
     }
 

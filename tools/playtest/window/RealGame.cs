@@ -19,17 +19,41 @@ internal sealed class RealGame : IDisposable
 
         process = Process.Start(new ProcessStartInfo(executable, ["--save-dir", saveFolder, "--size", $"{size.Width}x{size.Height}"])
         {
-            Environment = { ["LC_ALL"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "x11" },
+            Environment =
+            {
+                ["LC_ALL"] = "en_US.UTF-8",
+                ["FINDGRID_RENDERER"] = "cpu",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_VIDEO_DRIVER"] = HasDisplay ? "x11" : "dummy",
+            },
         })!;
     }
+
+    public static bool HasDisplay => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
 
     public string SaveFolder { get; }
 
     public bool IsRunning => !process.HasExited;
 
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    public long PeakResidentBytes => Refreshed.PeakWorkingSet64;
+
     /// <summary>What this run has told analytics so far, short of a line that is still being written.</summary>
     public IEnumerable<JournalEntry> Journal => (File.Exists(journal) ? File.ReadAllText(journal) : "").Split('\n').SkipLast(1)
         .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!);
+
+    private Process Refreshed
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
+    /// <summary>Returns whether the window went out of sight.</summary>
+    public bool Minimise() => Xdotool($"windowminimize {window} sleep 1 search --onlyvisible --pid {process.Id}") == "";
 
     /// <summary>Presses at the first pixel, passes over the others and lets go. Nothing happens before the window is open.</summary>
     public void Stroke(params IReadOnlyList<Vector2> pixels)

@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Findgrid.Playtesting;
+
+/// <summary>The real executable from outside, drawing on the CPU. All but its start need an X display and xdotool.</summary>
+internal sealed class ProcessBenchmark : IBenchmark
+{
+    private const string FirstScreenShown = "Initial:Loading:ScreenControllerShowUIScene";
+
+    private static readonly (int, int) Size = (540, 960);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6), Watching = TimeSpan.FromSeconds(10);
+
+    private static readonly string Executable = typeof(ProcessBenchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == "Game").Value!;
+
+    public string Name => "process";
+
+    public IEnumerable<Figure> Measure()
+    {
+        yield return new("start_ms", Languages.All.Max(StartMilliseconds), "ms");
+        if (!RealGame.HasDisplay)
+            yield break;
+
+        using var folder = Prepared(Saves.AtLevel(Saves.LargestLevel));
+        var wayToLevel = Rehearsal.Play(folder.Path, Size, levels: 1).TakeWhile(gesture => gesture.Cells is null).ToList();
+        using var game = new RealGame(Executable, folder.Path, Size);
+        new WindowPlayer(game).Perform(wayToLevel);
+        yield return new("idle_cpu_percent", CpuPercent(game), "%");
+        yield return new("resident_mb", game.PeakResidentBytes / 1e6, "MB");
+
+        // Only a window manager can minimise a window.
+        if (game.Minimise())
+            yield return new("minimised_cpu_percent", CpuPercent(game), "%");
+    }
+
+    private static double StartMilliseconds(string language)
+    {
+        using var folder = Prepared(Saves.AtLevel(100).InLanguage(language));
+        var launched = TimeProvider.System.GetUtcNow().UtcDateTime;
+        using var game = new RealGame(Executable, folder.Path, Size);
+        while (game.IsRunning)
+        {
+            if (game.Journal.FirstOrDefault(entry => entry.Name == FirstScreenShown) is { } shown)
+                return (shown.Time - launched).TotalMilliseconds;
+            Thread.Sleep(200);
+        }
+
+        throw new PlaytestException("The game ended before its first screen.");
+    }
+
+    private static double CpuPercent(RealGame game)
+    {
+        Thread.Sleep(Settling);
+        var before = game.ProcessorTime;
+        Thread.Sleep(Watching);
+        return 100 * (game.ProcessorTime - before) / Watching;
+    }
+
+    private static ScratchFolder Prepared(Saves saves)
+    {
+        var folder = new ScratchFolder();
+        saves.WriteTo(folder.Path, TimeProvider.System.GetUtcNow().UtcDateTime);
+        return folder;
+    }
+}
