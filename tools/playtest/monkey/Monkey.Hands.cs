@@ -109,7 +109,9 @@ public sealed partial class Monkey
     /// <summary>The middle of a live control. Those tried least are likeliest, which leads into the game's far corners.</summary>
     private Vector2 SomeControl()
     {
-        var control = game.Controls.MinBy(node => (1 + timesChosen.GetValueOrDefault(node.Path)) * dice.NextFraction());
+        // During a payout the coin counter is often the only control, and would cover every payout with the store.
+        var control = game.Controls.Where(node => node.Name != "coins" || dice.OneIn(8))
+            .MinBy(node => (1 + timesChosen.GetValueOrDefault(node.Path)) * dice.NextFraction());
         if (control is null)
             return Anywhere;
 

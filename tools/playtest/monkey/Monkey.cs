@@ -4,7 +4,7 @@ namespace Findgrid.Playtesting;
 /// <remarks>Everything follows from the seed, so a run that fails does so again in the same frame.</remarks>
 public sealed partial class Monkey
 {
-    private const int MovesBetweenProofs = 150;
+    private const int MovesBetweenProofs = 250;
 
     private readonly SeededRandom dice;
     private readonly Playtest game;
@@ -20,7 +20,7 @@ public sealed partial class Monkey
         (this.game, this.dice, this.trace, ledger) = (game, dice, trace, new Ledger(game));
         (int Weight, Action Move)[] repertoire =
         [
-            (60, ClickControl), (45, DragHiddenWord), (4, SolveLevel), (8, DragBonusWord), (12, DoubleClick), (10, ClickBlindly),
+            (60, ClickControl), (45, DragHiddenWord), (8, SolveLevel), (8, DragBonusWord), (12, DoubleClick), (10, ClickBlindly),
             (8, Scribble), (8, ClickTwoControls), (6, HoldOn), (8, Escape), (4, RollWheel), (4, TypeText), (10, Linger), (4, Draw),
             (3, Resize), (3, LoseFocus), (3, JumpClock), (3, EditRemoteValues), (2, UpsetServices), (1, Relaunch),
         ];
@@ -66,9 +66,14 @@ public sealed partial class Monkey
     private void Play(int frames)
     {
         while (Frames < frames)
-            Make(dice.OneIn(MovesBetweenProofs) ? ProvePlayable : dice.Pick(moves));
+            Make(NextMove());
         Make(ProvePlayable);
     }
+
+    // The store is a click away from everywhere and has many buttons; left to chance it would take half of all moves.
+    private Action NextMove() => dice.OneIn(MovesBetweenProofs) ? ProvePlayable
+        : game.Popup == UIScreenController.storePopUp && dice.OneIn(3) ? game.Back
+        : dice.Pick(moves);
 
     private void Make(Action move)
     {
