@@ -11,6 +11,14 @@ public sealed partial class DailyRewardPopUpItem
     private ParticleEmitter openRewardParticleSystem = null!, giveRewardParticleSystem = null!;
     private Idle beckoning = null!;
 
+    /// <summary>A day claimed, due or still to come, in the words of the theme.</summary>
+    private enum Look
+    {
+        Open,
+        Current,
+        Closed,
+    }
+
     public static Node Build()
     {
         var day = new DailyRewardPopUpItem();
@@ -35,12 +43,22 @@ public sealed partial class DailyRewardPopUpItem
     private static Node Tick() => Kit.Shape(Sprite.Capsule, Color.White).Sized(54)
         .Holding(Kit.Shape(Sprite.Capsule, Palette.Of(Role.Go).Base).Fill(4), Kit.Icon("check-bold", 30));
 
-    private void Wear(DayLook look)
+    private void Wear(Look look)
     {
-        (itemBackground.Color, itemGradient.Color) = (look.Background, look.Gradient);
-        (itemBackgroundLine1.Color, itemBackgroundLine2.Color) = (look.Line1, look.Line2);
-        (hiddenRewardIcon.Color, rewardIcon.Color) = (look.Gift, look.Prize);
-        (txtDayTitle.Color, txtAmountTitle.Color) = (look.DayText, look.AmountText);
-        txtDayTitle.Font = txtAmountTitle.Font = look.Font ?? TextStyle.HeavyFont;
+        (itemBackground.Color, itemGradient.Color) = (Of("Background"), Of("Gradient"));
+        (itemBackgroundLine1.Color, itemBackgroundLine2.Color) = (Of("Line1"), Of("Line2"));
+        (txtDayTitle.Color, txtAmountTitle.Color) = (Of("DayText"), Of("AmountText"));
+
+        // The pictures of the day that is due are never dimmed.
+        var tint = Of("Icon");
+        (hiddenRewardIcon.Color, rewardIcon.Color) = look == Look.Current ? (tint.WithAlpha(1), Color.White) : (tint, tint);
+        txtDayTitle.Font = txtAmountTitle.Font = look switch
+        {
+            Look.Open => ActiveTheme.dailyRewardPopupItemOpenTextFont,
+            Look.Current => ActiveTheme.dailyRewardPopupItemCurrentTextFont,
+            _ => ActiveTheme.dailyRewardPopupItemClosedTextFont,
+        } ?? TextStyle.HeavyFont;
+
+        Color Of(string part) => ActiveTheme.ColorNamed($"dailyRewardPopupItem{look}{part}Color");
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class DailyRewardPopUpItem : Component
         new Gift(rewardToGive, amount).ShowOn(rewardIcon, txtAmountTitle);
         (backgroundBright.Active, claimedMark.Active, beckoning.Enabled) = (false, opened, isDue);
         ShowPrize(opened);
-        Wear(opened ? DayLook.Open : isDue ? DayLook.Current : DayLook.Closed);
+        Wear(opened ? Look.Open : isDue ? Look.Current : Look.Closed);
     }
 
     public void OnOpenReward(Action? onTweenFinished) => Run(Unwrap(onTweenFinished));

@@ -35,10 +35,10 @@ public sealed partial class HourlyRewardPopUp : Component
             .At(CentreDelay, picked.Node.MoveTo(imgBigRewardPlaceholder, StepSeconds))
             .At(CentreDelay, picked.Node.ScaleTo(CentreScale, StepSeconds));
 
-        var nextDecoy = gift.Decoys();
+        var decoys = gift.Decoys(gems.Length - 1);
         foreach (var other in gems.Where(gem => gem != picked))
         {
-            other.Open(nextDecoy(), isPrize: false);
+            other.Open(decoys.Dequeue(), isPrize: false);
             steps.At(DecoyDelay, other.Node.ScaleTo(0, StepSeconds).Eased(Ease.InBack).OnDone(() => other.Node.Active = false));
         }
 

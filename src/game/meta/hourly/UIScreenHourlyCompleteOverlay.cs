@@ -18,7 +18,7 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
         base.OnBeforeShowing(data);
         alradyStartedToScratch = alradyClickedInContinue = false;
         OnRewardAnimationCompletedCallbackCalled = OnDoubleRewardCallbackCalled = false;
-        adsButton.Active = panelContinue.Active = motivationalMessage.Active = false;
+        OfferChoice(false);
 
         level = Game.GetLevelInfo(Game.GameProgression.currentLevelID);
         scratchACardMessage.Active = table.Active = level is not null;
@@ -37,7 +37,7 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
     public override void OnAfterShowing(object[]? data)
     {
         base.OnAfterShowing(data);
-        UIScreenController.Instance.HideModalForced(UIScreenController.topModal);
+        Screens.HideModalForced(UIScreenController.topModal);
         SoundManager.IfExists?.OnLevelComplete();
         if (level is not null)
             ScratchCardsStartAnimation();
@@ -58,7 +58,7 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
     public void OnOutAnimationStarted()
     {
         VideoAdsButton.OnDoubleHourly -= OnDoubleReward;
-        UIScreenController.Instance.DisableOverlayBackgroundAndCurtain(true);
+        Screens.DisableOverlayBackgroundAndCurtain(true);
         Game.GameStore.checkSingleItemOfferTriggers();
     }
 
@@ -81,19 +81,20 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
     {
         scratchACardMessage.Active = false;
         SoundManager.IfExists?.OnSpecialEffectFireworks();
-        var nextDecoy = new Gift(rewardType, rewardAmount).Decoys();
-        foreach (var card in scratchCards)
+        var decoys = new Gift(rewardType, rewardAmount).Decoys(scratchCards.Length - 1);
+        foreach (var card in scratchCards.Where(card => !card.IsCompleted()))
         {
-            if (!card.IsCompleted() && nextDecoy() is var decoy)
-                card.SetupReward(decoy.Type, decoy.Amount, doClear: false);
-            card.Complete(CardSeconds, CentreDelay, OnInitialAnimationsFinished);
+            var (type, amount) = decoys.Dequeue();
+            card.SetupReward(type, amount, doClear: false);
         }
+
+        Array.ForEach(scratchCards, card => card.Complete(CardSeconds, CentreDelay, OnInitialAnimationsFinished));
     }
 
     public void OnInitialAnimationsFinished()
     {
         if (IsVideoReady)
-            adsButton.Active = motivationalMessage.Active = panelContinue.Active = true;
+            OfferChoice(true);
         else
             RewardAnimation();
     }
@@ -125,12 +126,19 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
             Game.WaitThenHideCompleteScreen(id, LeaveDelay, instantAction: false, data: null, onTweenFinished: null);
     }
 
-    private static bool FirstTime(ref bool done) => !done && (done = true);
+    private static bool FirstTime(ref bool done)
+    {
+        bool first = !done;
+        done = true;
+        return first;
+    }
+
+    private void OfferChoice(bool offered) => adsButton.Active = panelContinue.Active = motivationalMessage.Active = offered;
 
     /// <summary>Takes the choice away, and answers whether it was still open.</summary>
     private bool Decide()
     {
-        adsButton.Active = panelContinue.Active = motivationalMessage.Active = false;
+        OfferChoice(false);
         return FirstTime(ref alradyClickedInContinue);
     }
 }

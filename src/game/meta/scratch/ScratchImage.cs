@@ -46,15 +46,20 @@ public sealed class ScratchImage : ScratchSurface
         PassOn(follower => follower.AutoScracthAnimation());
     }
 
-    protected override void PassOn(Action<ScratchImage> action) => Array.ForEach(secondaryScratch, action);
+    protected override void OnStrokeBegan(Pointer pointer) => PassOn(follower => follower.OnPointerDown(pointer));
 
-    protected override void OnStrokeEnded()
+    protected override void OnStrokeMoved(Pointer pointer) => PassOn(follower => follower.OnPointerDrag(pointer));
+
+    protected override void OnStrokeEnded(Pointer pointer)
     {
+        PassOn(follower => follower.OnPointerUp(pointer));
         if (!ScratchCompleted)
             Complete(invokeCallback: true);
     }
 
     protected override void OnCompleted() => PassOn(follower => follower.Complete(invokeCallback: false));
+
+    private void PassOn(Action<ScratchImage> action) => Array.ForEach(secondaryScratch, action);
 
     private void DrawRing(MeshBuilder builder, Vector2 halfSize)
     {

@@ -24,7 +24,7 @@ public abstract partial class ScratchSurface : IPointerTarget
 
         builders[pointer.Id] = TakeBuilder();
         OnPressed?.Invoke();
-        PassOn(follower => follower.OnPointerDown(pointer));
+        OnStrokeBegan(pointer);
     }
 
     public void OnPointerDrag(Pointer pointer)
@@ -40,7 +40,7 @@ public abstract partial class ScratchSurface : IPointerTarget
 
         stroke.Append(1, point);
         Draw(stroke);
-        PassOn(follower => follower.OnPointerDrag(pointer));
+        OnStrokeMoved(pointer);
     }
 
     public void OnPointerUp(Pointer pointer)
@@ -49,8 +49,7 @@ public abstract partial class ScratchSurface : IPointerTarget
             return;
 
         ReturnBuilder(stroke);
-        PassOn(follower => follower.OnPointerUp(pointer));
-        OnStrokeEnded();
+        OnStrokeEnded(pointer);
     }
 
     public Vector2 GetLocalPosition(Pointer pointer) => Node.ToLocal(pointer.Position);
@@ -67,14 +66,11 @@ public abstract partial class ScratchSurface : IPointerTarget
     /// <summary>Whether a stroke is drawn on to this point, rather than broken off.</summary>
     protected virtual bool CanReach(Vector2 point) => true;
 
-    /// <summary>Repeats something on the surfaces that are scratched together with this one.</summary>
-    protected virtual void PassOn(Action<ScratchImage> action)
-    {
-    }
+    protected virtual void OnStrokeBegan(Pointer pointer) { }
 
-    protected virtual void OnStrokeEnded()
-    {
-    }
+    protected virtual void OnStrokeMoved(Pointer pointer) { }
+
+    protected virtual void OnStrokeEnded(Pointer pointer) { }
 
     private void DropStrokes()
     {

@@ -74,9 +74,7 @@ public abstract partial class ScratchSurface : Graphic
         OnCompleted();
     }
 
-    protected virtual void OnCompleted()
-    {
-    }
+    protected virtual void OnCompleted() { }
 
     protected override void Paint(Painter painter)
     {

@@ -1,7 +1,7 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>The shortcut to the calendar of daily rewards.</summary>
-public sealed class MainDailyRewardButton() : ShortcutButton("DailyReward", "DailyRewardBtn")
+public sealed class MainDailyRewardButton() : ShortcutButton("txt_daily_title", "DailyReward", "DailyRewardBtn")
 {
     protected override DateTime DueAt => Game.PlayerInfo.nextDailyRewardAt;
 
@@ -14,15 +14,6 @@ public sealed class MainDailyRewardButton() : ShortcutButton("DailyReward", "Dai
     public void OnDailyRewardButtonClicked()
     {
         if (IsDue)
-            UIScreenController.Instance.ShowPopup(UIScreenController.dailyRewardPopUp);
-    }
-
-    protected override void Refresh()
-    {
-        ShowAvailable(IsDue);
-        if (IsDue)
-            ShowTitle("txt_daily_title");
-        else
-            ShowCountdown();
+            Screens.ShowPopup(UIScreenController.dailyRewardPopUp);
     }
 }

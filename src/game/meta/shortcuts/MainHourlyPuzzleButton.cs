@@ -1,7 +1,7 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>The shortcut to the hourly puzzle. Twice a day, a video skips the wait.</summary>
-public sealed class MainHourlyPuzzleButton() : ShortcutButton("HourlyPuzzleBtn", "HourlyPuzzleBtn")
+public sealed class MainHourlyPuzzleButton() : ShortcutButton("txt_puzzle_title", "HourlyPuzzleBtn", "HourlyPuzzleBtn")
 {
     private const int SkipsPerDay = 2;
     private const float StartDelay = 0.1f;
@@ -10,6 +10,8 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("HourlyPuzzleBtn",
     private Node adsIcon = null!;
 
     protected override DateTime DueAt => Game.PlayerInfo.nextHourlyPuzzleAt;
+
+    protected override bool IsAvailable => IsDue || adsIcon.Active;
 
     private bool MaySkip => DueAt.Day == Clock.UtcNow.Day && Game.PlayerInfo.videoAdsHourlySkipShownToday < SkipsPerDay;
 
@@ -47,15 +49,14 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("HourlyPuzzleBtn",
 
     public void StartHourlyPuzzle()
     {
-        var screens = UIScreenController.Instance;
-        if (screens.CurrentUIScreen?.id == UIScreenController.MapScreenId)
+        if (Screens.CurrentUIScreen?.id == UIScreenController.MapScreenId)
         {
             Game.WaitThenHideMapScreen(StartDelay, instantAction: false, GameManager.HourlyPuzzle, showAds: true, onTweenFinished: null);
         }
         else if (Game.StartHourlyPuzzle())
         {
-            screens.HidePopup(UIScreenController.tutorialPopUp, instantAction: true);
-            screens.Show(UIScreenController.GameScreenId);
+            Screens.HidePopup(UIScreenController.tutorialPopUp, instantAction: true);
+            Screens.Show(UIScreenController.GameScreenId);
         }
     }
 
@@ -76,10 +77,6 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("HourlyPuzzleBtn",
     protected override void Refresh()
     {
         adsIcon.Active &= !IsDue && IsVideoReady;
-        ShowAvailable(IsDue || adsIcon.Active);
-        if (IsDue)
-            ShowTitle("txt_puzzle_title");
-        else
-            ShowCountdown();
+        base.Refresh();
     }
 }

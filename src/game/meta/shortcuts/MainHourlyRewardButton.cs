@@ -1,9 +1,11 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>The shortcut to the hourly gift, which needs a video as well as its hour.</summary>
-public sealed class MainHourlyRewardButton() : ShortcutButton("HourlyReward", "HourlyRewardBtn")
+public sealed class MainHourlyRewardButton() : ShortcutButton("txt_gift_title", "HourlyReward", "HourlyRewardBtn")
 {
     protected override DateTime DueAt => Game.PlayerInfo.nextHourlyDailyRewardAt;
+
+    protected override bool IsAvailable => IsDue && IsVideoReady;
 
     public static Node Build()
     {
@@ -14,15 +16,6 @@ public sealed class MainHourlyRewardButton() : ShortcutButton("HourlyReward", "H
     public void OnHourlyRewardButtonClicked()
     {
         if (IsDue)
-            UIScreenController.Instance.ShowPopup(UIScreenController.hourlyDailyRewardPopUp);
-    }
-
-    protected override void Refresh()
-    {
-        ShowAvailable(IsDue && IsVideoReady);
-        if (IsDue)
-            ShowTitle("txt_gift_title");
-        else
-            ShowCountdown();
+            Screens.ShowPopup(UIScreenController.hourlyDailyRewardPopUp);
     }
 }

@@ -24,7 +24,7 @@ public abstract partial class ShortcutButton
         return shortcut;
     }
 
-    protected void ShowAvailable(bool available)
+    private void ShowAvailable(bool available)
     {
         button.Interactable = enabledIcon.Active = innerGlow.Active = available;
         disabledIcon.Active = !available;

@@ -65,6 +65,9 @@ public sealed class HourlyPuzzleTests
         var (before, cards) = (Purse.Now, game.Cards);
         game.Click(cards[0]);
         Assert.Equal(cards[0].Node.Scale, cards[2].Node.Scale);
+
+        // The deal that was cut short must not go on to make the last card scratchable.
+        game.Wait(1.5f);
         Assert.False(game.CanClick(cards[2].Node));
 
         game.ReturnToMap();

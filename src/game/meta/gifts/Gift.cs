@@ -3,7 +3,7 @@ using static Zarvo.Findgrid.GameManager;
 
 namespace Zarvo.Findgrid;
 
-/// <summary>What a timed reward pays. In the settings and in the calendar's log it is written as "coins_25".</summary>
+/// <summary>A kind of reward and its amount. In the settings and in the calendar's log it is written as "coins_25".</summary>
 public readonly record struct Gift(RewardType Type, int Amount)
 {
     /// <summary>Stands in for whatever cannot be read or drawn.</summary>
@@ -36,19 +36,18 @@ public readonly record struct Gift(RewardType Type, int Amount)
         return entry.Contains('_') ? Fallback : Fallback.Rolled(roll);
     }
 
-    /// <summary>Gifts to show beside this one as those that the player missed. They repeat for as long as needed.</summary>
-    public Func<Gift> Decoys()
+    /// <summary>Gifts to show beside this one as those that the player missed. Two are drawn, and more repeat them.</summary>
+    public Queue<Gift> Decoys(int count)
     {
         Game.RewardGenerateRandomFakeRewards(2, Type, Amount, out var types, out var amounts);
-        int dealt = 0;
-        return () => new Gift(types[dealt % types.Count], amounts[dealt++ % types.Count]);
+        return new(Enumerable.Range(0, count).Select(i => new Gift(types[i % types.Count], amounts[i % types.Count])));
     }
 
     public void ShowOn(Image icon, Label amount) => (icon.Sprite, amount.Text) = (Game.RewardGetSpriteOfReward(Type), Caption(Amount));
 
-    private static bool IsUnlocked(string entry) => entry.Split('_')[0].Trim() is var kind
-        && Enum.GetValues<PowerUpType>().All(powerUp =>
-            !kind.Equals($"{powerUp}", StringComparison.OrdinalIgnoreCase) || Game.PlayerInfo.isTutorialPowerUpCompleted(powerUp));
+    private static bool IsUnlocked(string entry) => Enum.GetValues<PowerUpType>()
+        .Where(powerUp => entry.Split('_')[0].Trim().Equals($"{powerUp}", StringComparison.OrdinalIgnoreCase))
+        .All(powerUp => Game.PlayerInfo.isTutorialPowerUpCompleted(powerUp));
 
     private Gift Rolled(string roll)
     {
