@@ -21,6 +21,19 @@ public class LocalAnalyticsTests
     }
 
     [Fact]
+    public void HalfALineLeftByAFullDiskDoesNotSpoilTheNext()
+    {
+        using var bench = new ServiceBench();
+        string file = bench.PathOf("torn.jsonl");
+        File.WriteAllText(file, "{\"value\":1}\n{\"val");
+
+        using (var journal = new AnalyticsJournal(file, bench.Time))
+            journal.Write("game", new("design", "Tick", 2));
+
+        Assert.Equal([1, 2], File.ReadLines(file).Select(line => JsonElement.Parse(line).GetProperty("value").GetInt32()));
+    }
+
+    [Fact]
     public void AFullJournalIsRotatedAndKeepsTheNewestLines()
     {
         using var bench = new ServiceBench();

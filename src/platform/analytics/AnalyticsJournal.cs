@@ -70,12 +70,29 @@ public sealed class AnalyticsJournal : IDisposable
             if (new FileInfo(file) is { Exists: true } full && full.Length >= rotationBytes)
                 full.MoveTo(Path.ChangeExtension(file, ".previous.jsonl"), overwrite: true);
 
-            // In one write, so that a kill does not leave half a line for the next run to append to.
-            File.AppendAllBytes(file, Encoding.UTF8.GetBytes(string.Join('\n', lines) + '\n'));
+            using var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+            DropUnfinishedLine(stream);
+
+            // In one write, so that a kill finds whole lines.
+            stream.Write(Encoding.UTF8.GetBytes(string.Join('\n', lines) + '\n'));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // On a full disk these lines are lost. Reporting that would only make more of them.
         }
+    }
+
+    /// <summary>Moves to the end of the last whole line. A full disk may have left half of one, which would spoil the next.</summary>
+    private static void DropUnfinishedLine(FileStream stream)
+    {
+        long end = stream.Length;
+        for (; end > 0; end--)
+        {
+            stream.Position = end - 1;
+            if (stream.ReadByte() == '\n')
+                break;
+        }
+
+        stream.SetLength(stream.Position = end);
     }
 }
