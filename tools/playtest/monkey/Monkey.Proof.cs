@@ -46,13 +46,15 @@ public sealed partial class Monkey
             Require(saves.Load("player_" + field.Name, held) == held, $"{field.Name} was {held}, which was not saved");
         }
 
-        Require(ended.GameProgression.completedBoards.SetEquals(saves.Load<string[]>("completedBoards", [], "prog.es3")), "A level was lost");
+        Require(ended.GameProgression.completedBoards.SetEquals(saves.Load<string[]>("completedBoards", [], "prog.es3")),
+            "A level was lost");
 
         // The last word is stored only by the completion that follows it.
         if (ended.ActiveBoardState is { } board && board.foundWords.Contains(true) && board.foundWords.Contains(false)
             && saves.Load<BoardState?>(board.wordBoardId, null, "curr.es3") is { } saved)
         {
-            Require(saved.foundWords.SequenceEqual(board.foundWords) && saved.potWords.SequenceEqual(board.potWords), "A word was lost");
+            Require(saved.foundWords.SequenceEqual(board.foundWords) && saved.potWords.SequenceEqual(board.potWords),
+                "A word was lost");
         }
     }
 
@@ -61,11 +63,16 @@ public sealed partial class Monkey
         var (screens, manager) = (UIScreenController.Instance, GameManager.Instance);
         Require(screens.uiScreens.Count(screen => game.IsVisible(screen.Node)) == 1, "Another screen shows through the level");
         Require(screens.PopUpQueue.Count == 0, "A popup was forgotten in the queue");
-        Require(manager.PlayerInfo.caratsBalance == Saves.CaratsFor(manager.GameProgression.completedBoards), "The carats are not the levels'");
-        Require(game.Grid.letterTiles.Select(tile => tile.Letter).SequenceEqual(game.Board.tileLetters), "The grid is not the board's");
-        Require(game.Board.wordBoardId == Utilities.LevelIDToString(manager.GameProgression.currentLevelID), "The board is not the level's");
-        Require(game.FoundWords.Count == game.Board.foundWords.Count(found => found), "The grid and the board differ on what is found");
-        Require(game.CoinsShown == manager.PlayerInfo.hardCurrencyBalance, $"The counter shows {game.CoinsShown} coins, not the balance");
+        Require(manager.PlayerInfo.caratsBalance == Saves.CaratsFor(manager.GameProgression.completedBoards),
+            "The carats are not the levels'");
+        Require(game.Grid.letterTiles.Select(tile => tile.Letter).SequenceEqual(game.Board.tileLetters),
+            "The grid is not the board's");
+        Require(game.Board.wordBoardId == Utilities.LevelIDToString(manager.GameProgression.currentLevelID),
+            "The board is not the level's");
+        Require(game.FoundWords.Count == game.Board.foundWords.Count(found => found),
+            "The grid and the board differ on what is found");
+        Require(game.CoinsShown == manager.PlayerInfo.hardCurrencyBalance,
+            $"The counter shows {game.CoinsShown} coins, not the balance");
         Require(game.CanClick("back"), "The level cannot be left");
     }
 

@@ -33,8 +33,9 @@ internal static class MonkeyCommand
                 }
             }
 
+            var visited = clean.SelectMany(run => run.Visited).Distinct().Order();
             Console.WriteLine($"{clean.Count} of {given.GetValue(runs)} clean: {clean.Sum(run => run.Frames)} frames, "
-                + $"{clean.Sum(run => run.Levels)} levels, through {string.Join(' ', clean.SelectMany(run => run.Visited).Distinct().Order())}");
+                + $"{clean.Sum(run => run.Levels)} levels, through {string.Join(' ', visited)}");
             return clean.Count == given.GetValue(runs) ? 0 : 1;
         });
         return command;

@@ -70,7 +70,7 @@ public sealed class AutoPlayer(Playtest game)
         game.Settle();
         if (Array.Find(WaysOn, game.CanClick) is { } way)
             game.Click(way);
-        else if (game.Visible<LevelButton>().FirstOrDefault(button => IsWorthPlaying(button) && game.CanClick(button.Node)) is { } level)
+        else if (game.Visible<LevelButton>().FirstOrDefault(IsWorthPlaying) is { } level)
             game.Click(level);
         else if (game.Visible<ScratchCard>().FirstOrDefault(card => game.CanClick(card.Node)) is { } card)
             Scratch(card.Node.WorldRect);
@@ -81,7 +81,8 @@ public sealed class AutoPlayer(Playtest game)
 
     /// <summary>Once the map has come to rest: the next level, and past the last, any.</summary>
     private bool IsWorthPlaying(LevelButton button) =>
-        button.Node.FindAbove<ScrollView>()!.Enabled && (NextLevel is not { } next || button.LevelNumber == next);
+        button.Node.FindAbove<ScrollView>()!.Enabled
+        && (NextLevel is not { } next || button.LevelNumber == next) && game.CanClick(button.Node);
 
     private void Scratch(Box2 card)
     {

@@ -6,5 +6,6 @@ namespace Findgrid.Playtesting;
 /// <param name="Cells">Where each cell of the grid lies in the window.</param>
 internal sealed record Gesture(int Cues, TimeSpan Pause, Vector2 Pixel, Vector2[]? Cells = null, string? BoardId = null)
 {
-    public static bool IsCue(JournalEntry entry) => entry.Kind == "design" && entry.Name.Split(':') is ["Screen", "Showing", ..] or ["PopUp", ..];
+    public static bool IsCue(JournalEntry entry) =>
+        entry.Kind == "design" && entry.Name.Split(':') is ["Screen", "Showing", ..] or ["PopUp", ..];
 }

@@ -82,7 +82,8 @@ internal sealed class RealGame : IDisposable
 
     private static string Xdotool(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var tool = Process.Start(start)!;
         string answer = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
         return answer;

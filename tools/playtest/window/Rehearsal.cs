@@ -1,6 +1,6 @@
 namespace Findgrid.Playtesting;
 
-/// <summary>The real game tells nobody where its buttons are, so a twin without a window plays first, on a copy of the saves.</summary>
+/// <summary>Learns where the buttons are by letting a twin without a window play first, on a copy of the saves.</summary>
 internal static class Rehearsal
 {
     public static List<Gesture> Play(string saveFolder, (int, int) size, int levels)
@@ -13,7 +13,8 @@ internal static class Rehearsal
         {
             var now = twin.Time.GetUtcNow().UtcDateTime;
             var cues = twin.Journal.FindAll(Gesture.IsCue);
-            var gesture = new Gesture(cues.Count, now - cues.Select(cue => cue.Time).Append(lastPress).Max(), twin.Stage.ToPixels(world));
+            var pause = now - cues.Select(cue => cue.Time).Append(lastPress).Max();
+            var gesture = new Gesture(cues.Count, pause, twin.Stage.ToPixels(world));
             if (twin.Stage.Input.TargetAt(world) is LetterBoard grid)
             {
                 Vector2[] cells = [.. grid.letterTiles.Select(tile => twin.Stage.ToPixels(tile.Node.WorldCentre))];

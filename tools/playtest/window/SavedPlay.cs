@@ -17,21 +17,26 @@ internal sealed class SavedPlay(string folder)
     public bool IsInStep => carats == Saves.CaratsFor(completed);
 
     public BoardState? BoardOf(string id) =>
-        underWay.GetValueOrDefault(id) ?? Directory.GetFiles(folder, "lev_*.es3").SelectMany(Boards).FirstOrDefault(board => board.Key == id).Value;
+        underWay.GetValueOrDefault(id)
+        ?? Directory.GetFiles(folder, "lev_*.es3").SelectMany(Boards).FirstOrDefault(board => board.Key == id).Value;
 
-    public bool Has(string boardId, int word) => completed.Contains(boardId) || underWay.GetValueOrDefault(boardId)?.foundWords[word] is true;
+    public bool Has(string boardId, int word) =>
+        completed.Contains(boardId) || underWay.GetValueOrDefault(boardId)?.foundWords[word] is true;
 
     /// <summary>Whether nothing of an earlier state is missing, for a player who spends no coins.</summary>
     public bool Keeps(SavedPlay earlier) => coins >= earlier.coins && !earlier.completed.Except(completed).Any()
         && earlier.underWay.All(board => board.Value.foundWords.Index().All(word => !word.Item || Has(board.Key, word.Index)));
 
-    public override string ToString() =>
-        $"{completed.Length} levels, {underWay.Values.Sum(board => board.foundWords.Count(found => found))} words, {coins} coins, {carats} carats";
+    public override string ToString() => $"{completed.Length} levels, "
+        + $"{underWay.Values.Sum(board => board.foundWords.Count(found => found))} words, {coins} coins, {carats} carats";
 
     private static Dictionary<string, BoardState> Boards(string path) => Read<Dictionary<string, BoardState>>(path) ?? [];
 
     private static T? Value<T>(string folder, string file, string key) =>
-        Read<Dictionary<string, JsonElement>>(Path.Combine(folder, file))?.TryGetValue(key, out var value) is true ? value.Deserialize<T>() : default;
+        Read<Dictionary<string, JsonElement>>(Path.Combine(folder, file))?.TryGetValue(key, out var value) is true
+            ? value.Deserialize<T>()
+            : default;
 
-    private static T? Read<T>(string path) => new Disk().Read(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, RecordJson.Options) : default;
+    private static T? Read<T>(string path) =>
+        new Disk().Read(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, RecordJson.Options) : default;
 }

@@ -6,7 +6,8 @@ internal static class WindowCommand
 {
     public static Command Create()
     {
-        var executable = new Option<FileInfo>("--game") { Description = "The game's executable.", Required = true }.AcceptExistingOnly();
+        var executable = new Option<FileInfo>("--game") { Description = "The game's executable.", Required = true }
+            .AcceptExistingOnly();
         var folder = new Option<string>("--save-dir") { Description = "The save folder to play on in.", Required = true };
         var kills = new Option<int>("--kills") { Description = "How often to kill the game while it plays on." };
         var seed = new Option<int>("--seed") { Description = "Decides the moments of the kills." };
@@ -24,7 +25,7 @@ internal static class WindowCommand
 
             var trial = new KillTrial(game, saves, given.GetValue(size), new SeededRandom(given.GetValue(seed)));
             for (int kill = 1; kill <= given.GetValue(kills); kill++)
-                Console.WriteLine($"Kill {kill} lost nothing: {trial.PlayAndKill()}; {trial.CommitsInterrupted} so far within a commit.");
+                Console.WriteLine($"Kill {kill} lost nothing: {trial.PlayAndKill()} ({trial.CommitsInterrupted} commits cut).");
         });
         return command;
     }

@@ -1,16 +1,19 @@
 namespace Findgrid.Playtesting;
 
-/// <summary>Repeats a rehearsal in the real window, keeping step by the game's journal and reading its board from the saves.</summary>
+/// <summary>Repeats a rehearsal in the real window, in step with the game's journal, on the board in its saves.</summary>
 internal sealed class WindowPlayer(RealGame game)
 {
     private const int MostAttempts = 10;
 
-    private static readonly TimeSpan Leeway = TimeSpan.FromSeconds(0.15), Answer = TimeSpan.FromSeconds(3), Glance = TimeSpan.FromSeconds(0.05);
+    private static readonly TimeSpan Leeway = TimeSpan.FromSeconds(0.15), Answer = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.05);
 
     /// <summary>Whether the first word has been dragged.</summary>
     public bool IsPlaying { get; private set; }
 
     private int Cues => game.Journal.Count(Gesture.IsCue);
+
+    private SavedPlay Saved => new(game.SaveFolder);
 
     /// <summary>Returns after the last gesture, or as soon as the game has ended.</summary>
     public void Perform(List<Gesture> gestures)
@@ -30,9 +33,11 @@ internal sealed class WindowPlayer(RealGame game)
     // The board is not the twin's, since every run draws its own; only the size is the same.
     private void FindWord(string boardId, Vector2[] cells)
     {
-        var saved = new SavedPlay(game.SaveFolder);
-        if (!game.IsRunning || saved.BoardOf(boardId) is not { } board || Array.IndexOf(board.foundWords, false) is not (>= 0 and int word))
+        if (!game.IsRunning || Saved.BoardOf(boardId) is not { } board
+            || Array.IndexOf(board.foundWords, false) is not (>= 0 and int word))
+        {
             return;
+        }
 
         var path =
             from cell in Enumerable.Range(0, cells.Length)
@@ -41,7 +46,7 @@ internal sealed class WindowPlayer(RealGame game)
             orderby board.tileCharPositionInWord[cell][place]
             select cells[cell];
         IsPlaying = true;
-        Insist(() => game.Stroke([.. path]), () => new SavedPlay(game.SaveFolder).Has(boardId, word), $"save the word {board.words[word]}");
+        Insist(() => game.Stroke([.. path]), () => Saved.Has(boardId, word), $"save the word {board.words[word]}");
     }
 
     /// <summary>On a busy machine the game may be behind its twin, and not ready for the first attempt.</summary>
@@ -58,6 +63,6 @@ internal sealed class WindowPlayer(RealGame game)
             }
         }
 
-        throw new PlaytestException($"The game in the window did not {what}, after {game.Journal.LastOrDefault(Gesture.IsCue)?.Name}.");
+        throw new PlaytestException($"The real game did not {what}, after {game.Journal.LastOrDefault(Gesture.IsCue)?.Name}.");
     }
 }
