@@ -20,7 +20,7 @@ public sealed class EveryBoardTests
         ConcurrentBag<string> failures = [];
         Parallel.ForEach(Languages.All, language =>
         {
-            using var game = Playtest.Boot(options: new PlaytestOptions { Language = language });
+            using var game = Playtest.Boot(options: new PlaytestOptions { Language = language }).PassConsent();
             game.WaitUntil(() => GameManager.IfExists?.GameVocabulary is not null);
             GameManager manager = GameManager.Instance;
             Assert.Equal((language, Shipped.Levels.Length), (manager.GameSettings.language, manager.Levels.Count));

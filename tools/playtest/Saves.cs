@@ -25,7 +25,7 @@ public sealed class Saves
         var reached = ShippedLevels().Where(level => level.levelGlobalPosition <= number).ToList();
         var completed = reached.FindAll(level => level.levelGlobalPosition < number);
         return None
-            .With("GDPR_CONSENT", 1, Preferences.FileName)
+            .With(DataAndPrivacyCheckUp.ConsentKey, 1, Preferences.FileName)
             .With("completedBoards", completed.ConvertAll(Utilities.LevelToString), "prog.es3")
             .With("maxLevelID", completed.LastOrDefault()?.levelID ?? Progression.NoLevel, "prog.es3")
             .WithPlayer(nameof(Player.playerID), "playtester")

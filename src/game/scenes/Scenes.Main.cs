@@ -28,6 +28,7 @@ public static partial class Scenes
             HourlyRewardPopUp.Build(),
             FreeCoinsPopUp.Build(),
             FreeHintPopUp.Build(),
+            CrossPromotionPopUp.Build(),
             PurchaseSheet.Build(),
         ],
         startOverlay: LoadingScreen(almostDone: true));

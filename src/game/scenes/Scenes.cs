@@ -20,7 +20,7 @@ public static partial class Scenes
         Box(new InitializeOnlineServices()),
         ThemeManagerController.Build(),
         LoadingScreen(almostDone: false),
-        Box(new PreStart()));
+        DataAndPrivacyCheckUp.Build());
 
     // The game manager loads the settings and the player as it starts, and those after it read them.
     private static Node Initial() => Box(

@@ -42,6 +42,7 @@ public sealed partial class Playtest : IDisposable
     public Playtest WaitForFirstScreen()
     {
         const float ServicesSetUpSeconds = 0.7f;
+        PassConsent();
         WaitUntil(() => Screen is not null, "the first screen");
         Wait(ServicesSetUpSeconds);
         return this;

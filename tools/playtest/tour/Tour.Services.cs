@@ -3,6 +3,26 @@ namespace Findgrid.Playtesting;
 public sealed partial class Tour
 {
     [Leg]
+    private void Consent()
+    {
+        using var game = Playtest.Boot(options: options);
+        game.WaitUntil(() => game.IsAskingForConsent);
+        game.Settle();
+        Shoot(game, "consent");
+    }
+
+    [Leg]
+    private void MoreGames()
+    {
+        using var game = Start(Saves.AtLevel(36), usual => usual with { Build = Builds.PlayStore });
+        game.OpenMap();
+        Shoot(game, "map-more-games");
+        game.Find<UIScreenMap>().OnMoreGameseButtonClicked();
+        game.WaitForPopup(UIScreenController.crossPromotionPopUp);
+        Shoot(game, "more-games");
+    }
+
+    [Leg]
     private void Adverts()
     {
         using var game = Start(Saves.AtLevel(36).WithSetting(nameof(Settings.interstitialStaticAdsEnabled), 1));

@@ -34,7 +34,7 @@ public sealed partial class Tour(PlaytestOptions options, string? folder)
     [Leg]
     private void Loading()
     {
-        using var game = Playtest.Boot(options: options);
+        using var game = Playtest.Boot(Saves.AtLevel(1), options);
         game.WaitUntil(() => game.Stage.Scene?.Name == Scenes.FirstName);
         game.Wait(0.4f);
         Shoot(game, "loading");

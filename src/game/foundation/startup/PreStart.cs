@@ -5,11 +5,11 @@ public sealed class PreStart : Component
 {
     private const float HoldSeconds = 0.5f;
 
-    protected override void OnStart() => Run(loadScene());
-
-    private IEnumerable<Wait> loadScene()
+    internal static IEnumerable<Wait> loadScene()
     {
         yield return Wait.Seconds(HoldSeconds);
-        Stage.LoadScene(Scenes.InitialName);
+        Stage.Current.LoadScene(Scenes.InitialName);
     }
+
+    protected override void OnStart() => Run(loadScene());
 }

@@ -1,0 +1,94 @@
+namespace Findgrid.Tests.GameServices;
+
+public class BannerTests
+{
+    private static MobileAdsManager Ads => MobileAdsManager.Instance;
+
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    public void ItAppearsAfterFourteenBoards(int level, bool appears)
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(level));
+
+        Assert.Equal(appears, game.Banner is not null);
+        AssertRoomIsRight(game);
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 1260)]
+    [InlineData(1080, 1440)]
+    [InlineData(2160, 3840)]
+    [InlineData(1600, 900)]
+    public void EveryScreenMakesRoomForItOrTakesItDown(int width, int height)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(36), new() { Size = (width, height) });
+        AssertRoomIsRight(game);
+
+        game.OpenMap();
+        Assert.InRange(game.Banner!.Height, 110, 170);
+        AssertRoomIsRight(game);
+
+        game.OpenLevel();
+        Assert.NotNull(game.Banner);
+        AssertRoomIsRight(game);
+
+        game.Resize(700, 1000);
+        AssertRoomIsRight(game);
+
+        game.SkipToComplete();
+        AssertRoomIsRight(game);
+    }
+
+    [Theory]
+    [InlineData("settings_bannersAdsEnabled", "false")]
+    [InlineData("settings_adsEnabled", "false")]
+    [InlineData("settings_minBoardsForAds", "99")]
+    public void ARemoteSwitchTakesItDownWithTheNextScreen(string key, string value)
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(36));
+
+        game.SetRemote((key, value));
+        game.OpenMap();
+        game.OpenLevel();
+
+        Assert.Null(game.Banner);
+        AssertRoomIsRight(game);
+    }
+
+    [Fact]
+    public void AHideInTheFrameOfAShowWins()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(5));
+        Assert.True(Ads.BannerAdReady);
+
+        Ads.ShowBannerAd();
+        Ads.HideBannerAd();
+        game.Wait(0.2f);
+
+        Assert.Null(game.Banner);
+    }
+
+    [Fact]
+    public void AFailedLoadIsTriedAgainEveryThreeSeconds()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(36), new() { BeforeLaunch = run => run.Adverts.FailsToLoad = true });
+        int failures = 0;
+        Ads.OnBannerAdFailedToLoad += () => failures++;
+        game.Wait(7);
+        Assert.Equal(2, failures);
+        game.OpenMap();
+        AssertRoomIsRight(game);
+
+        game.Adverts.FailsToLoad = false;
+        game.Wait(3.2f);
+        game.OpenLevel();
+
+        Assert.NotNull(game.Banner);
+    }
+
+    /// <summary>The current screen ends exactly where the banner begins, or at the window's edge.</summary>
+    private static void AssertRoomIsRight(Playtest game) =>
+        Assert.Equal(game.Banner?.WorldRect.Max.Y ?? 0, UIScreenController.Instance.CurrentUIScreen!.Node.WorldRect.Min.Y, 0.01);
+}

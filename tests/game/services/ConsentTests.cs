@@ -1,0 +1,76 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Findgrid.Tests.GameServices;
+
+public class ConsentTests
+{
+    public enum Outcome
+    {
+        Asks,
+        Settles,
+        GoesOnUnsettled,
+    }
+
+    [Fact]
+    public void ANewPlayerIsAskedOnceAndNothingLoadsMeanwhile()
+    {
+        using var game = Playtest.Boot(Saves.None.With("language", "de", Preferences.FileName));
+        game.Wait(3);
+        game.Back();
+        Assert.Contains("Willkommen", game.VisibleTexts);
+        Assert.False(GameManager.Exists);
+
+        game.WaitForFirstScreen().KillAndRelaunch();
+
+        Assert.Equal(["GDPR:PopUp:Presented", "GDPR:PopUp:Accepted"], game.Events.Where(name => name.StartsWith("GDPR")));
+    }
+
+    [Fact]
+    public void TheLinksOpenTheShippedPagesUnlessAnAddressIsSet()
+    {
+        using var game = Playtest.Boot(options: new() { Build = new() { TermsAddress = "https://example.com/terms" } });
+        List<string> opened = [];
+        ((SystemWeb)game.Services.Web).Opened += opened.Add;
+
+        game.Click("privacy");
+        game.Click("terms");
+
+        Assert.Contains("<h1>Privacy</h1>", File.ReadAllText(new Uri(opened[0]).LocalPath));
+        Assert.Equal("https://example.com/terms", opened[1]);
+        Assert.True(game.IsAskingForConsent);
+    }
+
+    [Theory]
+    [InlineData("200 OK", """{"is_request_in_eea_or_unknown": false}""", Outcome.Settles)]
+    [InlineData("200 OK", """{"is_request_in_eea_or_unknown": true}""", Outcome.Asks)]
+    [InlineData("200 OK", """{"is_request_in_eea_or_unknown": "false"}""", Outcome.Asks)]
+    [InlineData("200 OK", "[false]", Outcome.Asks)]
+    [InlineData("200 OK", "<html>", Outcome.Asks)]
+    [InlineData("500 Broken", """{"is_request_in_eea_or_unknown": false}""", Outcome.GoesOnUnsettled)]
+    [InlineData(null, "", Outcome.GoesOnUnsettled)]
+    public void TheServerDecidesWhetherToAsk(string? status, string body, Outcome outcome)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var build = new BuildValues { ConsentAddress = $"http://{server.LocalEndpoint}/getconfig/pubvendors" };
+        using var game = Playtest.Boot(Saves.None.With("GDPR_CONSENT", 0, Preferences.FileName), new() { Build = build });
+        game.Step();
+
+        // Without a status the server stalls, and the game has to give up by itself.
+        using var client = server.AcceptSocket();
+        var request = new byte[1024];
+        Assert.StartsWith("GET /getconfig/pubvendors ", Encoding.ASCII.GetString(request, 0, client.Receive(request)));
+        if (status is not null)
+            client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        game.WaitForOutside(() =>
+        {
+            game.Step();
+            return game.IsAskingForConsent || game.Stage.Scene!.Name != Scenes.FirstName;
+        });
+
+        Assert.Equal(outcome == Outcome.Asks, game.IsAskingForConsent);
+        Assert.Equal(outcome == Outcome.Settles ? 1 : 0, game.Stage.Preferences.GetInt("GDPR_CONSENT"));
+    }
+}
