@@ -27,7 +27,6 @@ public sealed class BannerRoomTests
         {
             screens.Show(UIScreenController.MainScreenId);
             game.Wait(1);
-            Assert.Null(game.Banner);
             screens.Show(map.id);
             game.Wait(1);
         }

@@ -5,8 +5,8 @@ public class BannerTests
     private static MobileAdsManager Ads => MobileAdsManager.Instance;
 
     [Theory]
-    [InlineData(15, false)]
-    [InlineData(16, true)]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
     public void ItAppearsAfterFourteenBoards(int level, bool appears)
     {
         using var game = Playtest.StartInLevel(Saves.AtLevel(level));
@@ -88,7 +88,14 @@ public class BannerTests
         Assert.NotNull(game.Banner);
     }
 
-    /// <summary>The current screen ends exactly where the banner begins, or at the window's edge.</summary>
-    private static void AssertRoomIsRight(Playtest game) =>
-        Assert.Equal(game.Banner?.WorldRect.Max.Y ?? 0, UIScreenController.Instance.CurrentUIScreen!.Node.WorldRect.Min.Y, 0.01);
+    /// <summary>The current screen ends exactly where the banner begins, or at the window's edge, and its parts stay within it.</summary>
+    private static void AssertRoomIsRight(Playtest game)
+    {
+        float edge = game.Banner?.WorldRect.Max.Y ?? 0;
+        Assert.Equal(edge, UIScreenController.Instance.CurrentUIScreen!.Node.WorldRect.Min.Y, 0.01);
+
+        var controls = game.Visible<Button>().Select(button => button.Node).Where(node => node.FindAbove<ScrollView>() is null);
+        var tiles = game.Visible<LetterTile>().Select(tile => tile.Node.WorldRect).ToList();
+        Assert.DoesNotContain(controls, node => node.WorldRect.Min.Y < edge - 1 || tiles.Exists(node.WorldRect.Overlaps));
+    }
 }

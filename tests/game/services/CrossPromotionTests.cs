@@ -42,7 +42,8 @@ public class CrossPromotionTests
     [Fact]
     public void TheFirstSessionGetsTenLevelsInPeace()
     {
-        using var game = Playtest.Start(options: OnPlayStore);
+        using var game = Playtest.Start(Saves.AtLevel(5), OnPlayStore);
+        GameManager.Instance.PlayerInfo.NumOfSession = 1;
 
         Promotion.boardsCompletedInSession = 9;
         Assert.False(Promotion.IsCrossPromoReady());

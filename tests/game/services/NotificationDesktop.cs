@@ -14,11 +14,16 @@ internal sealed class NotificationDesktop : IPathMethodHandler, IDisposable
     private readonly Process bus;
     private readonly DBusConnection connection;
 
-    private NotificationDesktop()
+    public NotificationDesktop()
     {
         bus = Process.Start(new ProcessStartInfo(Daemon, "--session --nofork --print-address") { RedirectStandardOutput = true })!;
         Address = bus.StandardOutput.ReadLine()!;
         connection = new DBusConnection(Address);
+
+        // A test that awaited these would go on inside the connection's own loop, and hold it up.
+        connection.ConnectAsync().AsTask().Wait();
+        connection.AddMethodHandler(this);
+        connection.RequestNameAsync(Service, RequestNameOptions.None).Wait();
     }
 
     public string Address { get; }
@@ -28,15 +33,6 @@ internal sealed class NotificationDesktop : IPathMethodHandler, IDisposable
     public string Path => "/org/freedesktop/Notifications";
 
     public bool HandlesChildPaths => false;
-
-    public static async Task<NotificationDesktop> Start()
-    {
-        var desktop = new NotificationDesktop();
-        await desktop.connection.ConnectAsync();
-        desktop.connection.AddMethodHandler(desktop);
-        await desktop.connection.RequestNameAsync(Service, RequestNameOptions.None);
-        return desktop;
-    }
 
     public ValueTask HandleMethodAsync(MethodContext context)
     {

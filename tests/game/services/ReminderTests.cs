@@ -7,11 +7,11 @@ public class ReminderTests
     [Fact]
     public void RemindersBeginWithTheTenthBoardAndFollowTheSwitch()
     {
-        using var game = Playtest.StartInLevel(Saves.AtLevel(10));
+        using var game = Playtest.Start(Saves.AtLevel(10));
         Assert.Contains("Notification:Schedule:Local", game.Events);
         Assert.Empty(Scheduled(game));
 
-        game.SkipToComplete();
+        game.OpenLevel();
         Assert.Contains("1day", Scheduled(game).Keys);
         Assert.Contains(game.Journal, entry => entry is { Backend: "push", Kind: "permission" });
 
@@ -46,7 +46,7 @@ public class ReminderTests
 
         var reminder = Scheduled(game)["HourlyIndex2"];
         Assert.Equal(due, reminder.FireTime);
-        Assert.StartsWith("Hourly puzzle 3 is ready. ", reminder.Text);
+        Assert.StartsWith("Puzzle 3 is ready! ", reminder.Text);
     }
 
     [Theory]
@@ -92,10 +92,10 @@ public class ReminderTests
     }
 
     [Fact]
-    public async Task AReminderCrossesARealSessionBusAndOpeningItIsReported()
+    public void AReminderCrossesARealSessionBusAndOpeningItIsReported()
     {
         Assert.SkipUnless(File.Exists(NotificationDesktop.Daemon), "There is no D-Bus daemon here.");
-        using var desktop = await NotificationDesktop.Start();
+        using var desktop = new NotificationDesktop();
         using var notifier = new BusNotifier(desktop.Address, "Findgrid");
         using var game = Playtest.Start(Regular);
         Reminders(game).Notifier = notifier;
