@@ -30,28 +30,28 @@ public sealed partial class Tour
     {
         using var game = Start(Saves.AtLevel(16).WithCoins(525).WithAvatars("fox", "cat"));
         game.OpenAvatars();
-        Shoot(game, "avatars");
+        Shoot(game, "avatar");
 
         game.Click(game.AvatarTile("rabbit"));
         game.Wait(0.3f);
-        Shoot(game, "avatars-bought");
+        Shoot(game, "avatar-bought");
 
         game.Click(game.AvatarTile("rabbit"));
         game.Wait(1.5f);
         game.ScrollTo(game.Find<AvatarPopUp>().avatarGridPanel.Children[^1]);
-        Shoot(game, "avatars-end");
+        Shoot(game, "avatar-end");
 
         game.Click(game.AvatarTile("avatar_dragon_0021_0001"));
         game.Settle();
-        Shoot(game, "avatars-purchase");
+        Shoot(game, "avatar-purchase");
 
         game.Click("txt_purchase_confirm");
         game.Click("close");
         game.WaitForPopup(null);
-        Shoot(game, "avatars-pin");
+        Shoot(game, "map-pin");
 
         var otherPlayer = game.Stage.Canvas.FindAll<Zarvo.RotateAvatar>().First(pin => !pin.button.Enabled);
         game.ScrollTo(otherPlayer.avatarIcon.Node);
-        Shoot(game, "avatars-other-player");
+        Shoot(game, "map-other-player");
     }
 }

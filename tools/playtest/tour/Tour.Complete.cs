@@ -45,6 +45,6 @@ public sealed partial class Tour
         game.WaitForBoard();
         screens.ShowModal(UIScreenController.topModal, Texts.Get("txt_new_chapter_title"), 2, true, Modal.ModalStyle.Positive);
         game.Wait(0.5f);
-        Shoot(game, "toast");
+        Shoot(game, "topModal");
     }
 }

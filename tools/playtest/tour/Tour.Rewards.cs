@@ -8,15 +8,14 @@ public sealed partial class Tour
         using var game = Start(Saves.AtLevel(16).WithPlayer(nameof(Player.dailyRewardGivenRewards),
             (string[])["coins_25", "hint_1", "coins_50", "hintWord_1", "coins_75", "hintBoard_1"]));
         game.OpenMap();
-        Shoot(game, "shortcuts-waiting");
         game.Skip(TimeSpan.FromDays(1));
-        Shoot(game, "shortcuts-due");
+        Shoot(game, "map-shortcuts-due");
 
         game.OpenShortcut("daily reward", UIScreenController.dailyRewardPopUp);
-        Shoot(game, "daily");
+        Shoot(game, "dailyReward");
         game.UnwrapDay();
         game.Wait(0.4f);
-        Shoot(game, "daily-open");
+        Shoot(game, "dailyReward-open");
     }
 
     [Leg]
@@ -27,17 +26,17 @@ public sealed partial class Tour
         game.Skip(TimeSpan.FromHours(1));
         game.OpenShortcut("hourly gift", UIScreenController.hourlyDailyRewardPopUp);
         game.Wait(0.5f);
-        Shoot(game, "gift");
+        Shoot(game, "hourlyDailyReward");
 
         game.Click("txt_hourly_gift_watch");
         game.WatchVideo();
         game.Wait(0.8f);
-        Shoot(game, "gift-gems");
+        Shoot(game, "hourlyDailyReward-gems");
         game.Click("gem 1");
         game.Wait(0.5f);
-        Shoot(game, "gift-decoys");
+        Shoot(game, "hourlyDailyReward-decoys");
         game.Wait(2.5f);
-        Shoot(game, "gift-prize");
+        Shoot(game, "hourlyDailyReward-prize");
     }
 
     [Leg]
@@ -48,13 +47,13 @@ public sealed partial class Tour
         game.Click("hourly puzzle");
         game.WinScratchCards();
         var pointer = game.Rub(game.Cards[0]);
-        Shoot(game, "scratch");
+        Shoot(game, "hourly");
 
         game.Release(pointer);
         game.Wait(1.5f);
-        Shoot(game, "scratch-decoys");
+        Shoot(game, "hourly-decoys");
         game.Wait(3.4f);
-        Shoot(game, "scratch-prize");
+        Shoot(game, "hourly-prize");
 
         game.Click("txt_continue");
         game.WaitUntil(() => game.Advert is not null || game.Screen == UIScreenController.MapScreenId);
@@ -62,6 +61,6 @@ public sealed partial class Tour
             game.CloseAdvert();
         game.OpenMap();
         game.Wait(0.5f);
-        Shoot(game, "shortcuts-skip");
+        Shoot(game, "map-shortcuts-skip");
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Tour
         ShootStore(game, "store-sale");
         game.Back();
         game.OpenPopup(UIScreenController.specialOfferPopUp);
-        Shoot(game, "store-special-offer");
+        Shoot(game, "specialoffer");
     }
 
     [Leg]
@@ -31,34 +31,34 @@ public sealed partial class Tour
         using var game = Start(Saves.AtLevel(16).WithPlayer(nameof(Player.hiddenCoinsPotAmount), 7)).OpenLevel();
         game.Click("wordPot");
         game.WaitForPopup(UIScreenController.potPopUp);
-        Shoot(game, "word-pot-empty");
+        Shoot(game, "pot-empty");
         game.Back();
 
         game.Grid.potWords.AddRange(["TEA", "STONE", "GARDEN", "OWL", "LANTERN"]);
         game.Click("wordPot");
         game.WaitForPopup(UIScreenController.potPopUp);
-        Shoot(game, "word-pot");
+        Shoot(game, "pot");
         game.Buy("word_pot_0012_0001");
-        Shoot(game, "word-pot-multiplied");
+        Shoot(game, "pot-multiplied");
         game.Back();
 
         game.Click("coinPot");
         game.WaitForPopup(UIScreenController.hiddenCoinsPopUp);
-        Shoot(game, "coin-pot");
+        Shoot(game, "hiddencoins");
         game.Buy("hammers_0009_0001");
         game.Back();
         game.UncoverCoins(4);
         game.Wait(1.2f);
-        Shoot(game, "coin-pot-full-toast");
+        Shoot(game, "topModal-piggy");
 
         game.Click("toast tap");
         game.Click("txt_coin_pot_smash");
         game.Wait(2.2f);
-        Shoot(game, "coin-pot-hammer");
+        Shoot(game, "hiddencoins-hammer");
         game.WaitForPopup(null);
         game.Back();
         game.WaitForScreen(UIScreenController.MapScreenId);
-        Shoot(game, "coin-pot-on-map");
+        Shoot(game, "map-piggy");
     }
 
     [Leg]
@@ -67,11 +67,11 @@ public sealed partial class Tour
         using var game = Start(Saves.AtLevel(16).WithCoins(20).WithPlayer(nameof(Player.freeCoinsPopUpCompleted), false))
             .OpenLevel();
         game.WaitForPopup(UIScreenController.freeCoinsPopUp);
-        Shoot(game, "free-coins");
+        Shoot(game, "freeCoins");
         game.Click("txt_free_coins_take");
         game.WaitForPopup(null);
         game.OpenPopup(UIScreenController.freeHintPopUp);
-        Shoot(game, "free-hint");
+        Shoot(game, "freeHint");
     }
 
     private void ShootStore(Playtest game, string name)
