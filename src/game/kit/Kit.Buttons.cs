@@ -26,7 +26,7 @@ public static partial class Kit
     public static Node BackButton(Action? onClick) => IconButton(Role.Navigation, "arrow-left-bold", onClick, 108)
         .ThemedAs(ThemeManagerController.ThemeItem.ButtonCloseBackRestart).Named("back");
 
-    public static Node CloseButton(Action? onClick) => IconButton(Role.Alert, "x-bold", onClick, 100)
+    public static Node CloseButton(Action? onClick) => IconButton(Role.Alert, "x-bold", onClick, 104)
         .ThemedAs(ThemeManagerController.ThemeItem.ButtonCloseBackRestartB).Named("close");
 
     /// <summary>A button that buys something for money.</summary>

@@ -27,6 +27,17 @@ public static partial class Kit
     public static Node Swaying(this Node node, float degrees = 3) =>
         node.With(new Idle((self, time) => self.Rotation = degrees * float.SinPi(time * 0.7f)));
 
+    /// <summary>Rests at a tilt, and every few seconds swells and nods, a moment after the node in the place before.</summary>
+    public static Node Rippling(this Node node, float tilt, int place)
+    {
+        const float Period = 4, Rest = 1, Lag = 0.09f, Seconds = 0.5f;
+        return node.Rotated(tilt).With(new Idle((self, time) =>
+        {
+            float swell = float.SinPi(Math.Clamp((time % Period - Rest - place * Lag) / Seconds, 0, 1));
+            (self.Scale, self.Rotation) = (new Vector2(1 + 0.12f * swell), tilt * (1 - 2.5f * swell));
+        }));
+    }
+
     /// <summary>Springs up from nothing whenever it is switched on.</summary>
     public static Node PoppingIn(this Node node, float delay = 0) => node.With(new PopIn(delay));
 }

@@ -49,14 +49,14 @@ public static partial class Kit
         Box(new Image(), out icon).Sized(size),
         Label(out amount, style ?? TextStyle.Number)).Wide(size * 1.25f).Named("reward");
 
-    /// <summary>The game's name on two rows of tiles.</summary>
+    /// <summary>The game's name on two rows of tiles, through which a ripple runs now and then.</summary>
     public static Node Logo()
     {
         float[] tilts = [4, -2, 3, -4];
-        return Column(22, Word("FIND", Role.Alert, 1), Word("GRID", Role.Navigation, -1)).Wide(720).Named("logo");
+        return Column(22, Word("FIND", Role.Alert, 0), Word("GRID", Role.Navigation, 1)).Wide(720).Named("logo");
 
-        Node Word(string word, Role role, float lean) => Row(14, word.Select((letter, i) =>
+        Node Word(string word, Role role, int row) => Row(14, word.Select((letter, i) =>
             Slab.Build(role, Label(out _, TextStyle.Hero.Light with { Size = 124 }, $"{letter}").Fill())
-                .Sized(166, 176).Rotated(tilts[i] * lean)));
+                .Sized(166, 176).Rippling(tilts[i] * (1 - 2 * row), place: row * word.Length + i)));
     }
 }

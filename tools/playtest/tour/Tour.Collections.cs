@@ -18,7 +18,7 @@ public sealed partial class Tour
         Shoot(game, "achievements-claiming");
 
         game.Wait(2);
-        foreach (var (page, rows) in game.Find<AchievementPopUp>().achievementContentPanel.Children.Skip(4).Chunk(3).Index())
+        foreach (var (page, rows) in game.Find<AchievementPopUp>().achievementContentPanel.Children.Skip(4).Chunk(4).Index())
         {
             game.ScrollTo(rows[^1]);
             Shoot(game, $"achievements-page-{page + 2}");
@@ -43,12 +43,9 @@ public sealed partial class Tour
 
         game.Click(game.AvatarTile("avatar_dragon_0021_0001"));
         game.Settle();
-        Shoot(game, "avatar-purchase");
-
         game.Click("txt_purchase_confirm");
         game.Click("close");
         game.WaitForPopup(null);
-        Shoot(game, "map-pin");
 
         var otherPlayer = game.Stage.Canvas.FindAll<Zarvo.RotateAvatar>().First(pin => !pin.button.Enabled);
         game.ScrollTo(otherPlayer.avatarIcon.Node);

@@ -38,9 +38,9 @@ public sealed partial class Tour
         var screens = game.Find<UIScreenController>();
         screens.ChangeOverallBackgroundWithAnimation(manager.GetPackInfo(1)!, manager.GetPackInfo(2)!);
         game.Wait(1.5f);
-        Shoot(game, "chapter-complete");
+        Shoot(game, "complete-chapter");
         game.Wait(4.2f);
-        Shoot(game, "chapter-new");
+        Shoot(game, "complete-chapter-new");
 
         game.WaitForBoard();
         screens.ShowModal(UIScreenController.topModal, Texts.Get("txt_new_chapter_title"), 2, true, Modal.ModalStyle.Positive);

@@ -15,7 +15,7 @@ public sealed partial class Tour
         game.Slide("invite");
         Shoot(game, "main-invite");
         if (folder is not null)
-            File.Copy(game.PathOf("Invitefriends.png"), Path.Combine(folder, "share-invite.png"), overwrite: true);
+            File.Copy(game.PathOf("Invitefriends.png"), Path.Combine(folder, "main-invite-picture.png"), overwrite: true);
         game.Wait(3);
 
         game.Slide("settings");

@@ -55,10 +55,22 @@ public sealed partial class Tour
         game.Click("txt_coin_pot_smash");
         game.Wait(2.2f);
         Shoot(game, "hiddencoins-hammer");
-        game.WaitForPopup(null);
-        game.Back();
-        game.WaitForScreen(UIScreenController.MapScreenId);
-        Shoot(game, "map-piggy");
+    }
+
+    [Leg]
+    private void StoreOnSaleInALevel()
+    {
+        using var game = Start(Saves.AtLevel(36).WithHints(0)).OpenLevel();
+        game.SetRemote(("store_timedOffers", "90;0001_0002"), ("store_timedOffersPowerUps", "90;50;90;150"));
+        game.Wait(2);
+        Shoot(game, "game-sale");
+        foreach (string id in (string[])[UIScreenController.potPopUp, UIScreenController.hiddenCoinsPopUp])
+        {
+            game.OpenPopup(id);
+            Shoot(game, id + "-sale");
+            game.Click("close");
+            game.WaitForPopup(null);
+        }
     }
 
     [Leg]

@@ -7,7 +7,10 @@ namespace Findgrid.Playtesting;
 /// <param name="folder">Where the pictures go; with null they are drawn and dropped.</param>
 public sealed partial class Tour(PlaytestOptions options, string? folder)
 {
-    private readonly ConcurrentQueue<string> problems = [];
+    private readonly ConcurrentQueue<string> problems = [], pictures = [];
+
+    /// <summary>The names of the pictures taken: a screen's or popup's id, with a further state after a dash.</summary>
+    public IReadOnlyCollection<string> Pictures => pictures;
 
     public static IEnumerable<string> LegNames => Legs.Select(leg => leg.Name);
 
@@ -50,7 +53,8 @@ public sealed partial class Tour(PlaytestOptions options, string? folder)
         else
             game.TakePicture(Path.Combine(folder, name + ".png"));
 
-        foreach (var label in game.VisibleLabels.Where(label => label.Overflows || label.Text.Contains("MISSING TEXT")))
-            problems.Enqueue($"{name}: \"{label.Text}\" is missing or overflows (size {label.FittedSize:0}) at {label.Node}");
+        pictures.Enqueue(name);
+        foreach (string flaw in Legibility.FlawsOf(game))
+            problems.Enqueue($"{name}: {flaw}");
     }
 }

@@ -23,12 +23,12 @@ public sealed partial class AchievementPopUpItem
 
     public static Node Build() => new AchievementPopUpItem().View();
 
-    private Node View() => Kit.Rimmed(Kit.InsetRadius, Rim, out itemBackgroundLine, out itemBackground).High(262).With(this).Holding(
+    private Node View() => Kit.Rimmed(Kit.InsetRadius, Rim, out itemBackgroundLine, out itemBackground).High(290).With(this).Holding(
         Medal().At(Anchor.Left, 112, 22),
         Box(
-            Kit.Label(out achievementTitleTextField, TextStyle.Number.Left with { Size = 42 }).High(56).Across(Anchor.Top),
-            Kit.Label(out achievementConditionTextField, TextStyle.Body.Left with { Size = 31 }).High(80).Across(Anchor.Top, -52),
-            Progress().High(96).Across(Anchor.Bottom)).Fill(new Insets(Left: 218, Top: 16, Right: 180, Bottom: 16)),
+            Kit.Label(out achievementTitleTextField, TextStyle.Number.Left with { Size = 46 }).High(58).Across(Anchor.Top),
+            Kit.Label(out achievementConditionTextField, TextStyle.Body.Left with { Size = 38 }).High(92).Across(Anchor.Top, -58),
+            Progress().High(96).Across(Anchor.Bottom)).Fill(new Insets(Left: 218, Top: 20, Right: 180, Bottom: 20)),
         Prize().At(Anchor.Right, -92, 18),
         Laurels().Fill(),
         Kit.Burst(out claimParticles, Bursts.Sparkles with { Burst = 30 }).At(Anchor.Right, -92, 18));
@@ -59,6 +59,6 @@ public sealed partial class AchievementPopUpItem
         Kit.Pill(Palette.Of(Role.Go).Base, 62,
                 Kit.Icon("check-bold", 36),
                 Kit.Text("txt_claimed_title", TextStyle.Caption with { Color = Color.White }).Fitted())
-            .Docked(Anchor.BottomLeft, 218, 30),
+            .Docked(Anchor.BottomLeft, 218, 36),
         Kit.Illustration("sports-medal", 150).At(Anchor.Right, -92).PoppingIn());
 }

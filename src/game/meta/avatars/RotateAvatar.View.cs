@@ -19,11 +19,11 @@ public sealed partial class RotateAvatar
         Box(
                 Kit.Picture("img_pin_line", 0).Fill().Out(out avatarPinLine),
                 Kit.Picture("img_pin", 0).Fill().Out(out avatarPinBackground),
-                Box(new Image(), out avatarIcon).Sized(124).At(0, 16),
-                NamePlate().At(Anchor.Top, 0, 10))
-            .Named("pin head").Sized(168, 200).Docked(Anchor.Bottom, 0, 48).Tappable(OnAvatarClicked).Out(out button));
+                Box(new Image(), out avatarIcon).Sized(100).At(0, 13),
+                NamePlate().At(Anchor.Top, 0, 6))
+            .Named("pin head").Sized(136, 162).Docked(Anchor.Bottom, 0, 46).Tappable(OnAvatarClicked).Out(out button));
 
-    private Node NamePlate() => Kit.Pill(Palette.Card, 50,
+    private Node NamePlate() => Kit.Pill(Palette.Card, 46,
             Box(new Image(Sprite.Outline(Sprite.Round, 4), Color.White), out nameAreaLine).Fill().Floating(),
             Kit.Label(out nameAreaText, TextStyle.Caption with { Size = 30 }).Fitted())
         .Out(out nameAreaBackground);

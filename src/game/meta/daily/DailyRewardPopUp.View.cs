@@ -12,11 +12,11 @@ public sealed partial class DailyRewardPopUp
         const string Id = UIScreenController.dailyRewardPopUp;
         var calendar = new DailyRewardPopUp();
         return Kit.Popup(new Popup(), Id, Kit.Dialog(Role.Reward, "txt_daily_reward_title", Kit.Closing(Id),
-            Row(28,
-                Kit.Picture("img_calendar", 140).Rotated(6),
-                Kit.Label(out calendar.txtPopUpBody, TextStyle.Body.Left with { Size = 38 }).High(160).Grow())
-                .Padded(Insets.Symmetric(30, 10)).OnInset(Palette.Of(Role.Special).Pale),
-            Grid(GameManager.DAILY_REWARD_COLUMNS, new Vector2(205, 212), gap: 20).As(out calendar.panelRewards),
+            Row(24,
+                Kit.Picture("img_calendar", 112).Rotated(6),
+                Kit.Label(out calendar.txtPopUpBody, TextStyle.Body.Left with { Size = 38 }).High(132).Grow())
+                .Padded(Insets.Symmetric(26, 2)).OnInset(Palette.Of(Role.Special).Pale),
+            Grid(GameManager.DAILY_REWARD_COLUMNS, new Vector2(211, 188), gap: 12).As(out calendar.panelRewards),
             Box(
                 Kit.Button(Role.Go, "txt_open", calendar.OnOpenClicked).Breathing(0.025f).As(out calendar.openPackButton),
                 GiftChoice.Build("dailyReward", Kit.Button(Role.Go, "txt_collect", calendar.OnClaimClicked))

@@ -9,6 +9,14 @@ public readonly record struct Gift(RewardType Type, int Amount)
     /// <summary>Stands in for whatever cannot be read or drawn.</summary>
     public static readonly Gift Fallback = new(RewardType.coins, 25);
 
+    /// <summary>The least amounts that the second to fifth pile of coins stand for.</summary>
+    private static readonly int[] PileAmounts = [30, 60, 120, 300];
+
+    /// <summary>More coins make a larger pile.</summary>
+    public Sprite? Picture => Type == RewardType.coins
+        ? Assets.Sprite($"Sprites/img_coins_many_{1 + PileAmounts.Count(Reaches)}")
+        : Game.RewardGetSpriteOfReward(Type);
+
     public static string Caption(int amount) => $"x{amount}";
 
     /// <summary>Null for an unknown kind, or an amount that is not a positive number.</summary>
@@ -43,11 +51,13 @@ public readonly record struct Gift(RewardType Type, int Amount)
         return new(Enumerable.Range(0, count).Select(i => new Gift(types[i % types.Count], amounts[i % types.Count])));
     }
 
-    public void ShowOn(Image icon, Label amount) => (icon.Sprite, amount.Text) = (Game.RewardGetSpriteOfReward(Type), Caption(Amount));
+    public void ShowOn(Image icon, Label amount) => (icon.Sprite, amount.Text) = (Picture, Caption(Amount));
 
     private static bool IsUnlocked(string entry) => Enum.GetValues<PowerUpType>()
         .Where(powerUp => entry.Split('_')[0].Trim().Equals($"{powerUp}", StringComparison.OrdinalIgnoreCase))
         .All(powerUp => Game.PlayerInfo.isTutorialPowerUpCompleted(powerUp));
+
+    private bool Reaches(int amount) => Amount >= amount;
 
     private Gift Rolled(string roll)
     {

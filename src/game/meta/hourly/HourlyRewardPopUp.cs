@@ -25,7 +25,7 @@ public sealed partial class HourlyRewardPopUp : Component
 
         var gift = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
         (rewardTypeToGive, rewardAmountToGive) = gift;
-        imgButtonRewardIcon.Sprite = Game.RewardGetSpriteOfReward(gift.Type);
+        imgButtonRewardIcon.Sprite = gift.Picture;
         (horizontalLayout.Enabled, horizontalLayout.Node.TakesInput) = (false, false);
         SoundManager.IfExists?.OnElementAppear();
 

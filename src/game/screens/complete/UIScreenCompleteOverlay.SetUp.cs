@@ -78,7 +78,7 @@ public sealed partial class UIScreenCompleteOverlay
             return;
 
         Game.CheckRewardToGive(MetaReward, milestone.rewardAmount, out giveMetaRewardType, out giveMetaRewardAmount);
-        metaRewardCoinsOpenIcon.Sprite = Game.RewardGetSpriteOfReward(giveMetaRewardType);
+        metaRewardCoinsOpenIcon.Sprite = new Gift(giveMetaRewardType, giveMetaRewardAmount).Picture;
         metaRewardCoinsAmountText.Text = $"x{giveMetaRewardAmount}";
     }
 

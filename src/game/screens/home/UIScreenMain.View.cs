@@ -14,9 +14,10 @@ public sealed partial class UIScreenMain
         var screen = new UIScreenMain { showBannerAd = true };
         return Kit.Screen(screen, UIScreenController.MainScreenId,
             Kit.Logo().At(LogoPlace),
+            Kit.Particles(Bursts.Glitter with { Rate = 3, Size = (30, 56) }).Sized(800, 440).At(LogoPlace),
             ProgressRing.Build(out screen.progressRing).At(Height(0.515f)),
             Kit.Button(Role.Go, "txt_play", screen.OnPlayButtonClicked).Sized(600, 188).Named("play")
-                .At(Height(0.36f)).As(out var play),
+                .At(Height(0.36f)).Breathing(0.018f).As(out var play),
             Row(52,
                 MainAchievementButton.Build().As(out var trophy),
                 Kit.IconButton(Role.Special, "share-network-fill", screen.OnInviteFriendsButtonClicked).Named("invite")

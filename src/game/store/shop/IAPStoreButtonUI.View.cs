@@ -40,9 +40,10 @@ public sealed partial class IAPStoreButtonUI
         return button.Frame(face, button.Badge(Role.Special).Docked(Anchor.TopRight, -22, -38));
     }
 
-    private Node Tile() => Kit.Shape(Sprite.Rounded(TileRadius), Color.White).Out(out buttonBackground).Sized(TileSide).Holding(
-        Kit.Shape(Sprite.Fade(TileRadius), Palette.Gloss).Fill(),
-        Kit.Glow(TileSide, IAPStorePopUp.GRADIENT_NORMAL_COLOR).Out(out coinsGradientIcon),
+    /// <summary>The pack's own colours only tint the tile: at full strength they would drown the gold.</summary>
+    private Node Tile() => Kit.Shape(Sprite.Rounded(TileRadius), Color.White).Sized(TileSide).Holding(
+        Kit.Shape(Sprite.Rounded(TileRadius), Color.White).Out(out buttonBackground).Fill().Faded(0.04f),
+        Kit.Glow(TileSide, IAPStorePopUp.GRADIENT_NORMAL_COLOR).Out(out coinsGradientIcon).Faded(0.5f),
         Box(new Image(), out packIcon).Sized(TileSide - 16));
 
     private Node Price() => Column(2,

@@ -45,9 +45,9 @@ internal static class RewardPlay
         public Gift GiftIn(string gem)
         {
             var reward = game.Find(gem).Find("reward")!;
-            var type = Enum.GetValues<GameManager.RewardType>()
-                .Last(kind => GameManager.Instance.RewardGetSpriteOfReward(kind) == reward.Find<Image>()!.Sprite);
-            return new Gift(type, int.Parse(reward.Find<Label>()!.Text.TrimStart('x')));
+            int amount = int.Parse(reward.Find<Label>()!.Text.TrimStart('x'));
+            return Enum.GetValues<GameManager.RewardType>().Where(type => type != GameManager.RewardType.none)
+                .Select(type => new Gift(type, amount)).Single(gift => gift.Picture == reward.Find<Image>()!.Sprite);
         }
 
         /// <summary>Waits for the map after the scratch cards, past an interstitial if one comes.</summary>
