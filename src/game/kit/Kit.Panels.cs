@@ -60,7 +60,7 @@ public static partial class Kit
 
     /// <summary>A progress bar with a caption across it.</summary>
     public static Node Gauge(out Gauge gauge, out Label caption, Role role = Role.Go) =>
-        Gauge(out gauge, role).Holding(Label(out caption, TextStyle.Caption).Fill(Insets.Symmetric(20, 4)));
+        Gauge(out gauge, role).Holding(Label(out caption, TextStyle.Figure).Fill(Insets.Symmetric(20, 4)));
 
     /// <summary>A card with a gauge between what is being gathered and what it leads to.</summary>
     public static Node ProgressCard(Node source, Node gauge, Node goal) =>

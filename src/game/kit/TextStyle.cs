@@ -14,6 +14,9 @@ public sealed record TextStyle(float Size, bool Heavy = true, bool Wraps = false
     public static readonly TextStyle Body = new(42, Heavy: false, Wraps: true);
     public static readonly TextStyle Caption = new(36);
 
+    /// <summary>A count that can still be read when its card has shrunk for a short window.</summary>
+    public static readonly TextStyle Figure = new(40);
+
     public static Font HeavyFont => Assets.Font("Fonts/Nunito-Black");
 
     public static Font BodyFont => Assets.Font("Fonts/Nunito-ExtraBold");

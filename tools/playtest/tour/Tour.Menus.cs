@@ -41,7 +41,8 @@ public sealed partial class Tour
         Open("rate");
         Answer("txt_rate_yes", "rate-stars");
         game.Click("txt_rate_later");
-        Open("rate");
+        game.WaitForPopup(null);
+        game.OpenPopup("rate");
         Answer("txt_rate_no", "rate-feedback");
         game.Click("txt_feedback_no");
 
@@ -55,8 +56,7 @@ public sealed partial class Tour
         void Open(string id)
         {
             game.WaitForPopup(null);
-            UIScreenController.Instance.ShowPopup(id);
-            game.WaitForPopup(id);
+            game.OpenPopup(id);
             Shoot(game, id);
         }
 

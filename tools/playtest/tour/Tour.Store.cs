@@ -48,7 +48,7 @@ public sealed partial class Tour
         game.Buy("hammers_0009_0001");
         game.Back();
         game.UncoverCoins(4);
-        game.Wait(1.2f);
+        game.Wait(1.8f);
         Shoot(game, "topModal-piggy");
 
         game.Click("toast tap");
@@ -60,7 +60,9 @@ public sealed partial class Tour
     [Leg]
     private void StoreOnSaleInALevel()
     {
-        using var game = Start(Saves.AtLevel(36).WithHints(0)).OpenLevel();
+        using var game = Start(Saves.AtLevel(36).WithHints(0).WithPlayer(nameof(Player.hiddenCoinsPotAmount), 7))
+            .OpenLevel();
+        game.Grid.potWords.AddRange(["TEA", "OWL"]);
         game.SetRemote(("store_timedOffers", "90;0001_0002"), ("store_timedOffersPowerUps", "90;50;90;150"));
         game.Wait(2);
         Shoot(game, "game-sale");

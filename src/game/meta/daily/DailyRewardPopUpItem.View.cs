@@ -4,9 +4,6 @@ public sealed partial class DailyRewardPopUpItem
 {
     private const float Radius = Kit.InsetRadius, LipDepth = 8;
 
-    /// <summary>Large enough to be read when the calendar has shrunk for a short window.</summary>
-    private static readonly TextStyle Figure = new(37);
-
     private Label txtDayTitle = null!, txtAmountTitle = null!;
     private Image itemBackground = null!, itemGradient = null!, itemBackgroundLine1 = null!, itemBackgroundLine2 = null!;
     private Image rewardIcon = null!, hiddenRewardIcon = null!;
@@ -33,12 +30,14 @@ public sealed partial class DailyRewardPopUpItem
             Box(new Image(Sprite.Fade(Radius)), out day.itemGradient).Fill(face),
             Box(new Image(Sprite.Rounded(Radius - 10)), out day.itemBackgroundLine2).High(46).Across(Anchor.Top, -6, margin: 8),
             Kit.Glow(180, Color.White.WithAlpha(0.8f)).At(0, -8),
-            Kit.Label(out day.txtDayTitle, Figure).High(46).Across(Anchor.Top, -6, margin: 12),
+            Kit.Label(out day.txtDayTitle, TextStyle.Figure with { Size = 38 })
+                .High(46).Across(Anchor.Top, -6, margin: 12),
             Box(new Image(), out day.hiddenRewardIcon).Sized(114).At(0, -19)
                 .With(new Idle((gift, time) => gift.Rotation = 7 * float.SinPi(time * 1.6f)), out day.beckoning),
             Box(new Image(), out day.rewardIcon).Sized(92).At(0, -1),
-            Kit.Label(out day.txtAmountTitle, Figure).High(42).Across(Anchor.Bottom, LipDepth, margin: 16),
-            Tick().At(Anchor.BottomRight, -26, 32).PoppingIn().Hidden().As(out day.claimedMark),
+            Kit.Label(out day.txtAmountTitle, TextStyle.Figure with { Size = 38 })
+                .High(42).Across(Anchor.Bottom, LipDepth, margin: 16),
+            Tick().At(Anchor.Right, -32, -4).PoppingIn().Hidden().As(out day.claimedMark),
             Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false }, out day.openRewardParticleSystem).Sized(80),
             Box(new ParticleEmitter(Bursts.Fireworks) { PlaysOnEnable = false }, out day.giveRewardParticleSystem).Sized(80));
     }

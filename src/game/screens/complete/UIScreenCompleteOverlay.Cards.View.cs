@@ -63,10 +63,10 @@ public sealed partial class UIScreenCompleteOverlay
         var progress = Box(
             Kit.Gauge(out metaRewardSlider, Role.Special).Fill(),
             Row(0,
-                Kit.Label(out metaPointsBalanceText, TextStyle.Caption).Fitted(),
+                Kit.Label(out metaPointsBalanceText, TextStyle.Figure).Fitted(),
                 Row(0,
-                    Kit.Label(out var slash, TextStyle.Caption, "/").Fitted(),
-                    Kit.Label(out metaRewardLabelClosedText, TextStyle.Caption).Fitted()).Fitted().As(out caratsGoal)).Fill());
+                    Kit.Label(out var slash, TextStyle.Figure, "/").Fitted(),
+                    Kit.Label(out metaRewardLabelClosedText, TextStyle.Figure).Fitted()).Fitted().As(out caratsGoal)).Fill());
         colors.screenCompleteScreenCarats.AddRange(metaPointsBalanceText, slash, metaRewardLabelClosedText);
 
         return Kit.ProgressCard(Kit.Picture("img_carat", 112), progress.High(60), Slot(Box(
@@ -86,7 +86,7 @@ public sealed partial class UIScreenCompleteOverlay
             Kit.Gauge(out potIconSlider, out potWordsFoundText, Role.Reward),
             Slot(Box(
                 Kit.Picture("img_coin", 92).At(0, 18),
-                Kit.Label(out potRewardAmountText, TextStyle.Caption).At(0, -52),
+                Kit.Label(out potRewardAmountText, TextStyle.Figure).At(0, -52),
                 Box(new Image(), out potRewardCoinsDoubledIcon).Sized(84).At(66, 62).PoppingIn())));
         colors.screenCompleteScreenPot.AddRange(potWordsFoundText, potRewardAmountText);
         return card.As(out potWordsObject);

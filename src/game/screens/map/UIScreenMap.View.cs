@@ -18,6 +18,8 @@ public sealed partial class UIScreenMap
     {
         var screen = new UIScreenMap { showBannerAd = true };
         return Kit.Screen(screen, UIScreenController.MapScreenId,
+            Edge(Anchor.Left),
+            Edge(Anchor.Right),
             screen.Map(),
             Kit.BackButton(screen.OnBackClicked).InTopCorner(),
             Column(14,
@@ -38,6 +40,10 @@ public sealed partial class UIScreenMap
         static Node Corner(string name, Role role, string icon, Action onClick) =>
             Kit.IconButton(role, icon, onClick, CornerButtonSize).Named(name);
     }
+
+    /// <summary>Sets the map off from the landscape in a wide window. In any other, it is out of sight.</summary>
+    private static Node Edge(Vector2 side) => Box().OnCard(radius: 8)
+        .Spanning(side with { Y = 0 }, side with { Y = 1 }, Insets.Symmetric(-14, -400));
 
     private Node Map()
     {

@@ -20,7 +20,7 @@ public sealed partial class BoardPowerUpButton
             Kit.Badge(out button.balanceText, Role.Go).As(out button.balanceTextContainer),
             Kit.Pill(Palette.Ink, 44, Kit.Picture("img_coin", 32), Kit.Label(out button.priceText, figure).Fitted())
                 .At(Anchor.Bottom, 0, 2).As(out button.priceTextContainer),
-            Kit.Pill(out button.oldPriceText, Palette.Of(Role.Alert).Lip, height: 40).At(Anchor.Top, 0, 2)
+            Kit.Pill(out button.oldPriceText, Palette.Of(Role.Alert).Lip, height: 40).At(Anchor.TopLeft, 12, -24).Rotated(12)
                 .Holding(Kit.Shape(Sprite.Capsule, Color.White).High(4).Across(Anchor.Centre, margin: 10).Rotated(10).Floating())
                 .As(out button.oldPriceTextContainer));
     }
