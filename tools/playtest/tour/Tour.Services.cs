@@ -19,7 +19,7 @@ public sealed partial class Tour
         Shoot(game, "map-more-games");
         game.Find<UIScreenMap>().OnMoreGameseButtonClicked();
         game.WaitForPopup(UIScreenController.crossPromotionPopUp);
-        Shoot(game, "more-games");
+        Shoot(game, "crossPromotion");
     }
 
     [Leg]

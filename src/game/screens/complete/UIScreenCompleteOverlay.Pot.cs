@@ -29,7 +29,7 @@ public sealed partial class UIScreenCompleteOverlay
         int before = amountPotReward;
         potDoubled = true;
         MultiplyPot(2);
-        Tweens.Animate(before, amountPotReward, 1, coins => potRewardAmountText.Text = $"x{MathF.Round(coins)}")
+        Tweens.Animate(before, amountPotReward, 1, coins => potRewardAmountText.Text = $"x {MathF.Round(coins)}")
             .OnDone(() => ReportIfHidden(nameof(OnDoublePotReward)))
             .OnDone(PayPot);
     }

@@ -47,7 +47,7 @@ public sealed partial class UIScreenCompleteOverlay
     {
         (currentReward, coinsIconOriginalPosition) = (PackReward, levelRewardCoinsPanel.Position);
         Game.CheckRewardToGive(PackReward, pack!.reward, out givePackRewardType, out givePackRewardAmount);
-        levelRewardCoinsAmountText.Text = $"x{givePackRewardAmount}";
+        levelRewardCoinsAmountText.Text = $"x {givePackRewardAmount}";
         BringToCentre(levelRewardCoinsPanel, 2.5f, nameof(PackRewardCenterAnimation))
             .Then(() => Show(levelRewardParticlesSmokeUnlock.Node))
             .Wait(HalfOf(levelRewardParticlesSmokeUnlock))
@@ -108,7 +108,7 @@ public sealed partial class UIScreenCompleteOverlay
     {
         if (currentReward == PackReward)
         {
-            levelRewardCoinsAmountText.Text = $"x{givePackRewardAmount *= factor}";
+            levelRewardCoinsAmountText.Text = $"x {givePackRewardAmount *= factor}";
             Game.OnAwardAfterPackComplete(
                 backgroundImageReward, pack!.packID, givePackRewardType, givePackRewardAmount, PayoutSeconds,
                 OnPackRewardAnimationsFinished);
