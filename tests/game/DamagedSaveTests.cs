@@ -7,7 +7,7 @@ public class DamagedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixtu
     private static readonly string[] Files =
     [
         SaveStore.DefaultFile, Preferences.FileName, "prog.es3", "curr.es3", "lev_0.es3", "hour.es3", "ach.es3", "ava.es3",
-        "Services/purchases.json",
+        "crp.es3", "Services/purchases.json", "Services/notifications.json",
     ];
 
     private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
@@ -42,10 +42,7 @@ public class DamagedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixtu
         var unread = actual.Intersect(mistyped).Select(value => value.Key).ToList();
         var deleted = mistyped.Count > 0 ? expected.Keys.Where(key => key.File == file).Except(mistyped.Keys) : [];
         Assert.Equal(expected.ExceptBy([.. unread, .. deleted], value => value.Key), actual.ExceptBy(unread, value => value.Key));
-
-        // The preferences are all set anew before they are read, so a wrong type among them goes unnoticed.
-        if (file != Preferences.FileName || mistyped.Count == 0)
-            Assert.Equal(broken, File.ReadAllBytes(Path.Combine(damaged.Path, file + ".damaged")));
+        Assert.Equal(broken, File.ReadAllBytes(Path.Combine(damaged.Path, file + ".damaged")));
     }
 
     [Theory]
@@ -57,14 +54,18 @@ public class DamagedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixtu
         string path = Path.Combine(folder.Path, file);
         File.WriteAllBytes(path, Damages[damage](File.ReadAllBytes(path)));
 
-        using var game = Playtest.Start(options: new() { SaveFolder = folder.Path });
+        using var game = Playtest.Start(options: In(folder));
         new AutoPlayer(game).PlayLevel();
     }
+
+    // Only this store has cross-promotion, and so its file.
+    private static PlaytestOptions In(ScratchFolder folder) =>
+        new() { SaveFolder = folder.Path, Build = new() { StoreKind = StoreKind.GooglePlay } };
 
     /// <summary>Plays so that every file is read, and returns what is then saved.</summary>
     private static SortedDictionary<(string File, string Key), string> PlayOn(ScratchFolder folder)
     {
-        using var game = Playtest.Start(options: new() { SaveFolder = folder.Path });
+        using var game = Playtest.Start(options: In(folder));
         new AutoPlayer(game).ReachBoard();
         game.Click("restart");
         game.Click("hourly puzzle");
@@ -100,7 +101,7 @@ public class DamagedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixtu
         public LivedInSaves()
         {
             var start = Saves.AtLevel(21).WithAvatars("fox", "cat").WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now);
-            using var game = Playtest.Start(start, new() { SaveFolder = Folder.Path });
+            using var game = Playtest.Start(start, In(Folder));
             game.OpenStore();
             game.Buy(game.ListedProducts[0]);
             var player = new AutoPlayer(game);

@@ -13,7 +13,7 @@ public sealed class AutoPlayer(Playtest game)
 
     /// <summary>What leads towards the next board, the most pressing first.</summary>
     private static readonly string[] WaysOn =
-        ["close advert", "txt_purchase_cancel", "tutorial tap", "close", "txt_continue", "txt_collect", "txt_play"];
+        ["accept", "close advert", "txt_purchase_cancel", "tutorial tap", "close", "txt_continue", "txt_collect", "txt_play"];
 
     private int answersGiven;
 

@@ -7,5 +7,5 @@ namespace Findgrid.Playtesting;
 internal sealed record Gesture(int Cues, TimeSpan Pause, Vector2 Pixel, Vector2[]? Cells = null, string? BoardId = null)
 {
     public static bool IsCue(JournalEntry entry) =>
-        entry.Kind == "design" && entry.Name.Split(':') is ["Screen", "Showing", ..] or ["PopUp", ..];
+        entry.Kind == "design" && entry.Name.Split(':') is ["Screen", "Showing", ..] or ["PopUp", ..] or ["GDPR", "PopUp", ..];
 }
