@@ -43,7 +43,7 @@ internal sealed record Habitat(int Level, Saves Saves, PlaytestOptions Options)
             Language = dice.Pick([.. Languages.All]),
             Size = dice.Pick(WindowSizes),
             TimeZone = TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(dice.Next(-11, 13)), null, null),
-            Build = new BuildValues { StoreKind = dice.Pick(Enum.GetValues<StoreKind>()) },
+            Build = dice.Pick(new BuildValues(), new BuildValues { StoreKind = StoreKind.AppStore }, Builds.PlayStore),
             Device = new Device { MemoryMegabytes = dice.Pick(1024, 8192, 8192) },
         });
     }
