@@ -11,17 +11,11 @@ public static class Ease
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
 
-    public static float InOutQuad(float t) => InOut(InQuad, t);
-
     public static float InCubic(float t) => t * t * t;
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
     public static float InOutCubic(float t) => InOut(InCubic, t);
-
-    public static float InSine(float t) => 1 - float.CosPi(t / 2);
-
-    public static float OutSine(float t) => float.SinPi(t / 2);
 
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
@@ -30,8 +24,6 @@ public static class Ease
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
     public static float InOutBack(float t) => InOut(InBack, t);
-
-    public static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3);
 
     public static float OutBounce(float t)
     {

@@ -18,9 +18,6 @@ public static class NodeTweens
         public Tween MoveToLocal(Vector2 position, float seconds) =>
             node.Change(() => node.LocalPosition, to => node.LocalPosition = to, position, seconds);
 
-        public Tween MoveToWorld(Vector2 position, float seconds) =>
-            node.Change(() => node.WorldPosition, to => node.WorldPosition = to, position, seconds);
-
         /// <summary>Travels at an even pace along a smooth curve from where the node is through world points.</summary>
         public Tween MoveThrough(IReadOnlyList<Vector2> worldPoints, float seconds) =>
             node.From(() => new Spline([node.WorldPosition, .. worldPoints]), seconds, (path, share) => node.WorldPosition = path.At(share));
@@ -36,9 +33,6 @@ public static class NodeTweens
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
         public Tween ScaleTo(Vector2 scale, float seconds) => node.Change(() => node.Scale, to => node.Scale = to, scale, seconds);
-
-        /// <summary>Tweens <see cref="Node.SizeDelta"/>.</summary>
-        public Tween ResizeTo(Vector2 sizeDelta, float seconds) => node.Change(() => node.SizeDelta, to => node.SizeDelta = to, sizeDelta, seconds);
 
         public Tween RotateTo(float degrees, float seconds) =>
             node.From(() => node.Rotation, seconds, (from, share) => node.Rotation = float.Lerp(from, degrees, share));

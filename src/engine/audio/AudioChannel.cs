@@ -3,8 +3,6 @@ namespace Zarvo.Engine;
 /// <summary>A group of sounds that share a volume and stop together.</summary>
 public sealed class AudioChannel(Mixer mixer)
 {
-    public float Volume { get; set; } = 1;
-
     public bool IsPlaying => mixer.IsPlaying(this);
 
     /// <summary>Plays the clip once, over whatever is sounding already.</summary>

@@ -29,7 +29,7 @@ internal sealed class Voice(AudioChannel channel, AudioClip clip, long length)
         for (var i = 0; i < mix.Length && !IsOver; i++, position++)
         {
             var fade = Math.Min(1f, (float)(length - position) / FadeSamples);
-            mix[i] += samples[(int)(position % samples.Length)] * fade * channel.Volume / -(float)short.MinValue;
+            mix[i] += samples[(int)(position % samples.Length)] * fade / -(float)short.MinValue;
         }
     }
 }

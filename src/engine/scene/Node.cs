@@ -88,10 +88,6 @@ public sealed partial class Node(string name = "node")
         }
     }
 
-    public void MoveToFront() => Index = int.MaxValue;
-
-    public void MoveToBack() => Index = 0;
-
     /// <summary>Takes this node out of its scene, to live above every scene for the rest of the run.</summary>
     public void SurviveSceneLoads()
     {

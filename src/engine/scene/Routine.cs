@@ -35,7 +35,6 @@ public sealed class Routine
     private bool IsDue => waitFrame == stage.Frame ? WaitsForEndOfFrame : wait.Kind switch
     {
         WaitKind.GameTime => stage.Elapsed + Slack >= waitEnd,
-        WaitKind.RealTime => stage.UnscaledElapsed + Slack >= waitEnd,
         WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
         _ => true,
     };
@@ -72,7 +71,7 @@ public sealed class Routine
             {
                 wait = innermost.Current;
                 waitFrame = stage.Frame;
-                waitEnd = wait.Duration + (wait.Kind == WaitKind.RealTime ? stage.UnscaledElapsed : stage.Elapsed);
+                waitEnd = stage.Elapsed + wait.Duration;
                 return;
             }
         }

@@ -10,7 +10,6 @@ public readonly struct Wait
         NextFrame,
         EndOfFrame,
         GameTime,
-        RealTime,
         Condition,
         Steps,
     }
@@ -27,8 +26,6 @@ public readonly struct Wait
     internal object? Subject { get; }
 
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
-
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     /// <summary>Until a condition holds, checked once a frame from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);

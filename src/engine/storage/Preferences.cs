@@ -5,8 +5,6 @@ public sealed class Preferences(SaveStore store)
 {
     public const string FileName = "preferences.json";
 
-    public bool HasKey(string key) => store.KeyExists(key, FileName);
-
     public int GetInt(string key, int fallback = 0) => store.Load(key, fallback, FileName);
 
     public void SetInt(string key, int value) => store.Save(key, value, FileName);

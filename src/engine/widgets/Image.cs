@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zarvo.Engine;
 
 /// <summary>Shows a sprite in its node's rectangle, multiplied by its colour. Without a sprite it shows nothing.</summary>
@@ -16,10 +14,8 @@ public sealed class Image : Graphic
     /// <summary>The borders of a picture, in its pixels, that keep their size while its middle stretches.</summary>
     public Insets Slices { get; set => Change(ref field, value); }
 
-    /// <summary>The share that shows, from the left or from the bottom.</summary>
+    /// <summary>The share that shows, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
-    public Axis FillAxis { get; set => Change(ref field, value); }
 
     /// <summary>Degrees around the colour wheel. A picture is recoloured once for each whole degree, so animate only shapes.</summary>
     public float Hue { get; set => Change(ref field, value); }
@@ -53,7 +49,7 @@ public sealed class Image : Graphic
         if (FillAmount < 1)
         {
             painter.Canvas.Save();
-            painter.Canvas.ClipRect(Filled(rect), antialias: true);
+            painter.Canvas.ClipRect(rect with { Right = rect.Left + rect.Width * FillAmount }, antialias: true);
         }
 
         Sprite?.Paint(painter, rect, Style);
@@ -69,10 +65,6 @@ public sealed class Image : Graphic
         wavering?.Kill();
         wavering = running && Distortion != 0 ? Tweens.Animate(0, 1, 1, _ => Invalidate()).Loop() : null;
     }
-
-    private SKRect Filled(SKRect rect) => FillAxis == Axis.Horizontal
-        ? rect with { Right = rect.Left + rect.Width * FillAmount }
-        : rect with { Top = rect.Bottom - rect.Height * FillAmount };
 
     private Box2 Placed(Box2 rect)
     {

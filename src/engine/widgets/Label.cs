@@ -7,6 +7,9 @@ public sealed partial class Label(string text, Font font, float size) : Graphic,
     private const float SmallestSize = 8;
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>The distance between baselines as a share of the size.</summary>
+    private const float LineSpacing = 1.2f;
+
     private readonly TextBlock block = new();
     private Markup markup;
     private Vector2? fittedRoom;
@@ -25,12 +28,6 @@ public sealed partial class Label(string text, Font font, float size) : Graphic,
 
     /// <summary>Prefers more lines to smaller letters.</summary>
     public bool Wraps { get; set => Reflow(ref field, value); }
-
-    /// <summary>Limits a node that fits its width to the text.</summary>
-    public float MaxWidth { get; set => Reflow(ref field, value); } = float.PositiveInfinity;
-
-    /// <summary>The distance between baselines as a share of the size.</summary>
-    public float LineSpacing { get; set => Reflow(ref field, value); } = 1.2f;
 
     /// <summary>An <see cref="Anchor"/> that places the lines in the node.</summary>
     public Vector2 Alignment { get; set => Reflow(ref field, value); } = Anchor.Centre;
@@ -64,7 +61,7 @@ public sealed partial class Label(string text, Font font, float size) : Graphic,
     public float LineHeight => FittedSize * LineSpacing;
 
     private Vector2 Room => new(
-        Node.FitsWidth || Node.Width <= 0 ? MaxWidth : Node.Width,
+        Node.FitsWidth || Node.Width <= 0 ? float.PositiveInfinity : Node.Width,
         Node.FitsHeight || Node.Height <= 0 ? float.PositiveInfinity : Node.Height);
 
     public Vector2 MeasureContent()

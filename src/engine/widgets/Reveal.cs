@@ -22,8 +22,6 @@ public sealed class Reveal : Component
 
     public Func<float, float> ShowCurve { get; set; } = Ease.OutCubic;
 
-    public Func<float, float> HideCurve { get; set; } = Ease.InQuad;
-
     /// <summary>Shown, or on its way there.</summary>
     public bool IsVisible { get; private set; }
 
@@ -55,7 +53,7 @@ public sealed class Reveal : Component
         }
 
         animation = Tweens.Animate(amount, visible ? 1 : 0, visible ? ShowSeconds : HideSeconds, SetAmount)
-            .Eased(visible ? ShowCurve : HideCurve).OwnedBy(Node).OnDone(Finish);
+            .Eased(visible ? ShowCurve : Ease.InQuad).OwnedBy(Node).OnDone(Finish);
     }
 
     private void Finish()

@@ -48,13 +48,6 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Compon
 
     public void StopMoving() => (velocity, wheelOwed) = (0, 0);
 
-    /// <summary>Jumps so that a node inside the content is as near to the middle as can be.</summary>
-    public void BringIntoView(Node node)
-    {
-        StopMoving();
-        Offset = Nearest(Offset + (Node.ToLocal(node.WorldCentre) - Node.Rect.Centre)[along]);
-    }
-
     void IPointerTarget.OnPointerDown(Pointer pointer)
     {
         pointerId ??= pointer.Id;

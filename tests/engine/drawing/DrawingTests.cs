@@ -21,7 +21,7 @@ public sealed class DrawingTests : EmptyStage
             node => node.Width = random.Between(60, 900),
             node => node.Active = !node.Active,
             node => node.Alpha = random.Next(3) / 2f,
-            node => node.MoveToFront(),
+            node => node.Index = int.MaxValue,
             node => node.SortingOrder = node.SortingOrder is null ? random.Next(-1, 2) : null,
             node => node.ClipRadius = node.ClipRadius is null ? 30 : null,
             node => node.SetParent(nodes[random.Next(nodes.Count)] is var other && other.IsWithin(node) ? root : other, keepWorldPlacement: true),

@@ -17,9 +17,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 
     public int MaxParticles { get; set; } = 200;
 
-    /// <summary>Multiplies the size of particles born from now on.</summary>
-    public float SizeFactor { get; set; } = 1;
-
     /// <summary>Still emitting, or with particles still alive.</summary>
     public bool IsPlaying => playedFor < Style.Duration || particles.Count > 0;
 
@@ -121,7 +118,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
             Position = Style.StaysInWorld ? Node.ToWorld(position) : position,
             Velocity = new Vector2(cos, sin) * Style.Speed.Draw(Random),
             Life = Style.Life.Draw(Random),
-            Size = Style.Size.Draw(Random) * SizeFactor,
+            Size = Style.Size.Draw(Random),
             Spin = Style.Spin.Draw(Random),
             Phase = Random.Between(0, 2),
             Sprite = Style.Sprites[Random.Next(Style.Sprites.Count)],

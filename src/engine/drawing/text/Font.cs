@@ -28,8 +28,6 @@ public sealed class Font : IDisposable
     /// <summary>The height of a capital as a share of the size. Lines are centred on it.</summary>
     internal float CapHeight { get; }
 
-    public bool CanShow(string text) => font.ContainsGlyphs(text);
-
     public void Dispose()
     {
         shaper.Dispose();

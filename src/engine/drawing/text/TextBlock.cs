@@ -13,7 +13,7 @@ internal sealed class TextBlock
 
     public void Shape(string text, Font font) => (Text, Glyphs) = (text, font.Shape(text));
 
-    /// <summary>Breaks at line ends, and after spaces and hyphens to stay within a width. A long word is split only if allowed.</summary>
+    /// <summary>Breaks at line ends, and after spaces and a word's hyphens to stay within a width.</summary>
     public void Break(float width, bool splitsWords)
     {
         Lines.Clear();
@@ -36,7 +36,7 @@ internal sealed class TextBlock
                 first = next;
             }
 
-            if (character is ' ' or '-')
+            if (character == ' ' || (character == '-' && i > 0 && char.IsLetter(Text[Glyphs[i - 1].Index])))
                 lastBreak = i + 1;
         }
 

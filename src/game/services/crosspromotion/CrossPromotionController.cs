@@ -20,8 +20,6 @@ public sealed class CrossPromotionController
 
     public int numberClicked;
 
-    private static SaveStore Saves => Stage.Current.Saves;
-
     /// <summary>Whoever has followed two rows knows the list, and is left alone.</summary>
     private bool KnowsTheList => numberClicked > 1;
 
@@ -62,9 +60,8 @@ public sealed class CrossPromotionController
     public void ShowCrossPromo(bool isFromButton)
     {
         Report.Event(Category, "Open", isFromButton ? "MoreGamesButton" : "Auto");
-        var screens = UIScreenController.Instance;
-        screens.GetPopUp(UIScreenController.crossPromotionPopUp)?.Find<CrossPromotionPopUp>()?.Setup(gameID);
-        screens.ShowPopup(UIScreenController.crossPromotionPopUp);
+        Screens.GetPopUp(UIScreenController.crossPromotionPopUp)?.Find<CrossPromotionPopUp>()?.Setup(gameID);
+        Screens.ShowPopup(UIScreenController.crossPromotionPopUp);
         nextTimeShowPopup = Clock.UtcNow.AddSeconds(gapBetweenShown);
         Save();
     }
