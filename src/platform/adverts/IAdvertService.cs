@@ -17,7 +17,15 @@ public interface IAdvertService
 
     void Identify(string userId, Audience audience);
 
-    void Start(string appKey, bool hasConsent);
+    /// <summary>Has the reward of a video announced to the game itself, there being no server to tell.</summary>
+    void ReportRewardsToGame();
+
+    void SetConsent(bool isGiven);
+
+    /// <summary>Logs what would keep adverts from appearing.</summary>
+    void CheckSetUp();
+
+    void Start(string appKey);
 
     void SetPaused(bool paused);
 }

@@ -28,14 +28,26 @@ public sealed class LocalAdverts(Stage stage, AnalyticsJournal journal) : IAdver
 
     public float ScreenDpi => Math.Max(LeastDpi, DpiAtFullSize * stage.PixelsPerUnit);
 
+    internal bool ReportsRewards { get; private set; }
+
     internal bool CanLoad => Display is not null && !FailsToLoad;
 
     public void Identify(string userId, Audience audience) => Record(new AnalyticsEvent("audience", userId, null,
         [("level", audience.Level), ("paying", audience.IsPaying ? 1 : 0), .. audience.Details]));
 
-    public void Start(string appKey, bool hasConsent)
+    public void ReportRewardsToGame() => ReportsRewards = true;
+
+    public void SetConsent(bool isGiven) => Record(new AnalyticsEvent("consent", isGiven ? "given" : "refused"));
+
+    public void CheckSetUp()
     {
-        Record(new AnalyticsEvent("start", appKey, null, ("consent", hasConsent ? 1 : 0)));
+        if (Display is null)
+            Log.Warning("Nothing draws the house adverts, so none will load.");
+    }
+
+    public void Start(string appKey)
+    {
+        Record(new AnalyticsEvent("start", appKey));
         Video.Load();
     }
 

@@ -52,7 +52,7 @@ internal sealed class LocalFullScreenSlot(LocalAdverts service, bool isVideo) : 
         service.CountImpression(isVideo ? "rewarded_video" : "interstitial");
         display.Cover(isVideo, watched =>
         {
-            if (watched)
+            if (watched && service.ReportsRewards)
                 service.Later(() => Rewarded?.Invoke(RewardName, 1));
             End(() => Closed?.Invoke(), reload: true);
         });

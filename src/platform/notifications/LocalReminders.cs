@@ -3,7 +3,7 @@ namespace Zarvo.Platform;
 /// <summary>Keeps the schedule in the save folder, and shows a reminder that falls due while the game is in the background.</summary>
 public sealed class LocalReminders : IReminderService
 {
-    private const string File = "Services/notifications.json";
+    private const string FileName = "Services/notifications.json";
     private const string ScheduleKey = "scheduled";
     private const string ChannelsKey = "channels";
 
@@ -15,8 +15,8 @@ public sealed class LocalReminders : IReminderService
     public LocalReminders(Stage stage, INotifier notifier)
     {
         (this.stage, Notifier) = (stage, notifier);
-        schedule = stage.Saves.Load<List<Reminder>>(ScheduleKey, [], File);
-        channels = stage.Saves.Load<List<ReminderChannel>>(ChannelsKey, [], File);
+        schedule = stage.Saves.Load<List<Reminder>>(ScheduleKey, [], FileName);
+        channels = stage.Saves.Load<List<ReminderChannel>>(ChannelsKey, [], FileName);
         lastId = schedule.Select(reminder => reminder.Id).DefaultIfEmpty().Max();
         stage.FrameStarted += DeliverDue;
     }
@@ -47,7 +47,7 @@ public sealed class LocalReminders : IReminderService
     public void AddChannel(ReminderChannel channel)
     {
         channels.Add(channel);
-        stage.Saves.Save(ChannelsKey, channels, File);
+        stage.Saves.Save(ChannelsKey, channels, FileName);
     }
 
     public void Schedule(Reminder reminder)
@@ -89,7 +89,7 @@ public sealed class LocalReminders : IReminderService
         Opened?.Invoke();
     }
 
-    private void Save() => stage.Saves.Save(ScheduleKey, schedule, File);
+    private void Save() => stage.Saves.Save(ScheduleKey, schedule, FileName);
 
     private void ThrowIfBroken()
     {

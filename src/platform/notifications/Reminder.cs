@@ -23,4 +23,7 @@ public sealed record Reminder(string Title, string Text, string Channel, DateTim
     public string Group { get; init; } = "";
 
     public bool SumsUpGroup { get; init; }
+
+    /// <summary>Every reminder of its group draws attention, not only the one that sums the group up.</summary>
+    public bool AlertsWholeGroup { get; init; }
 }

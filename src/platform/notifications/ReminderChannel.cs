@@ -5,6 +5,8 @@ public sealed record ReminderChannel(string Id, string Name, string Description)
 {
     public bool IsImportant { get; init; }
 
+    public bool BypassesDoNotDisturb { get; init; }
+
     public bool ShowsBadge { get; init; }
 
     public bool UsesLights { get; init; }

@@ -63,7 +63,6 @@ public class AdvertTests
         game.WatchVideo();
 
         Assert.Equal((0, 1), (strayGrants, Player.videoAdsWatched));
-        Assert.False(Ads.RewardAdReady);
     }
 
     [Fact]

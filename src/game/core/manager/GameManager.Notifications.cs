@@ -18,8 +18,7 @@ public sealed partial class GameManager
     private static IEnumerable<Wait> AskForNotificationPermission()
     {
         var request = NotificationsManager.RequestPermission();
-        while (!request.IsCompleted)
-            yield return Wait.NextFrame;
+        yield return Wait.For(request);
         if (request is { IsCompletedSuccessfully: true, Result: true })
             NotificationsManager.NotificationsSetup(true, ServerManager.IfExists?.isFirebaseAvailable() == true);
     }

@@ -35,9 +35,6 @@ public sealed partial class MobileAdsManager
     public AdEvent? OnInterstitialAdShown { get; set; }
     public AdEvent? OnRewardAdLoading { get; set; }
 
-    /// <summary>An interstitial or a video is up, as far as the facade knows.</summary>
-    public bool AdBeingShown { get; set; }
-
     private static Player? Profile => GameManager.IfExists?.PlayerInfo;
 
     private static void ReportClick(string placement) => AnalyticsManager.IfExists?.submitAdEvent(placement, "click");

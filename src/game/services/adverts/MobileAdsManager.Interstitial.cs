@@ -26,10 +26,10 @@ public sealed partial class MobileAdsManager
             return false;
 
         onInterstitialAdClosedCallback = onFinished;
-        AdBeingShown = handler.ShowInterstitialAd();
-        if (AdBeingShown)
+        adBeingShown = handler.ShowInterstitialAd();
+        if (adBeingShown)
             interstitialNextAd = Clock.UtcNow.AddSeconds(interstitialsFrequencyTimeCap);
-        return AdBeingShown;
+        return adBeingShown;
     }
 
     private void AssignInterstitials(AdNetworkHandler handler)
@@ -54,7 +54,7 @@ public sealed partial class MobileAdsManager
     private void InterstitialAdFailedToLoad()
     {
         RestartRetry(ref interstitialRetryRoutine, () => InterstitialAdState, LoadInterstitialAd);
-        AdBeingShown = false;
+        adBeingShown = false;
         AtFrameEnd(OnInterstitialAdFailedToLoad);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class MobileAdsManager
 
     private void InterstitialAdClosed()
     {
-        AdBeingShown = false;
+        adBeingShown = false;
         AtFrameEnd(onInterstitialAdClosedCallback);
         AtFrameEnd(OnInterstitialAdClosed);
     }

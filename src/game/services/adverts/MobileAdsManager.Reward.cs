@@ -11,8 +11,7 @@ public sealed partial class MobileAdsManager
     public AdState RewardAdState => RewardAdHandler?.RewardAdState ?? AdState.None;
 
     /// <summary>A video may be offered. The network can hold one while the game would refuse to show it.</summary>
-    public bool RewardAdReady =>
-        IsOn && AreRewardAdsEnabled() && RewardAdHandler is { rewardAdsEnabled: true } handler && handler.IsReadyRewardAd();
+    public bool RewardAdReady => IsOn && RewardAdHandler is { rewardAdsEnabled: true } handler && handler.IsReadyRewardAd();
 
     public void LoadRewardAd()
     {
@@ -29,7 +28,7 @@ public sealed partial class MobileAdsManager
 
         onRewardAdClosedCallback = onClosedCallback;
         this.onRewardGrantedCallback = onRewardGrantedCallback;
-        return AdBeingShown = handler.ShowRewardAd();
+        return adBeingShown = handler.ShowRewardAd();
     }
 
     /// <summary>Forgets who waited for earlier videos, whatever the switches say by now, so that the next one pays once.</summary>
@@ -57,7 +56,7 @@ public sealed partial class MobileAdsManager
 
     private void RewardAdFailedToLoad()
     {
-        AdBeingShown = false;
+        adBeingShown = false;
         RestartRetry(ref rewardRetryRoutine, () => RewardAdState, LoadRewardAd);
         AtFrameEnd(OnRewardAdFailedToLoad);
     }
@@ -68,7 +67,7 @@ public sealed partial class MobileAdsManager
 
     private void RewardAdClosed()
     {
-        AdBeingShown = false;
+        adBeingShown = false;
         AtFrameEnd(onRewardAdClosedCallback);
         AtFrameEnd(OnRewardAdClosed);
     }

@@ -11,6 +11,7 @@ public sealed partial class MobileAdsManager : SingletonComponent<MobileAdsManag
 
     private bool isInstanceInitialized;
     private bool isAdsInitialized;
+    private bool adBeingShown;
 
     public enum ConsentType
     {
@@ -30,6 +31,9 @@ public sealed partial class MobileAdsManager : SingletonComponent<MobileAdsManag
     public bool AdsRemoved { get; private set; }
 
     public ConsentType ConsentStatus { get; private set; }
+
+    /// <summary>An interstitial or a video is up, as far as the facade knows.</summary>
+    public bool AdBeingShown { get => adBeingShown; set => adBeingShown = value; }
 
     private static MobileAdsSettings Asset => MobileAdsSettings.Instance;
 

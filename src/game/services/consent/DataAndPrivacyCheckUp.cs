@@ -87,8 +87,14 @@ public sealed partial class DataAndPrivacyCheckUp : Component
     private void SetUpPopUp()
     {
         ReportPopUp("Presented");
-        (welcomeTitle.Text, privacyPopUpTitle.Text, privacyPopUpBodyWeCare.Text, privacyPopUpBodyInfo.Text,
-            privacyPopUpPrivacy.Text, privacyPopUpTerms.Text, privacyPopUpButtonText.Text) = ConsentTexts.In(Languages.BeforeSettings);
+        var texts = ConsentTexts.In(Stage.Preferences.GetString(Languages.PreferenceKey, Utilities.getLocaleFromSystem()));
+        welcomeTitle.Text = texts.Welcome;
+        privacyPopUpTitle.Text = texts.Title;
+        privacyPopUpBodyWeCare.Text = texts.WeCare;
+        privacyPopUpBodyInfo.Text = texts.Info;
+        privacyPopUpPrivacy.Text = texts.Privacy;
+        privacyPopUpTerms.Text = texts.Terms;
+        privacyPopUpButtonText.Text = texts.Accept;
     }
 
     private void SettleAndGoOn()

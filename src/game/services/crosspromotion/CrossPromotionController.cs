@@ -9,7 +9,7 @@ public sealed class CrossPromotionController
     public const int boardsCompletedForSession1 = 10;
     public const int boardsCompletedPerSessionAfterSession1 = 1;
 
-    private const string File = "crp.es3";
+    private const string FileName = "crp.es3";
     private const string Category = "CrossPromotion";
 
     public string gameID = Utilities.GetInternalGameIdentifier();
@@ -30,8 +30,8 @@ public sealed class CrossPromotionController
 
         var controller = new CrossPromotionController
         {
-            nextTimeShowPopup = Saves.Load(nameof(nextTimeShowPopup), DateTime.MinValue, File),
-            numberClicked = Saves.Load(nameof(numberClicked), 0, File),
+            nextTimeShowPopup = Saves.Load(nameof(nextTimeShowPopup), DateTime.MinValue, FileName),
+            numberClicked = Saves.Load(nameof(numberClicked), 0, FileName),
         };
 
         // A wait ends with the first start on its own day.
@@ -92,7 +92,7 @@ public sealed class CrossPromotionController
     {
         if (KnowsTheList)
             nextTimeShowPopup = DateTime.MaxValue;
-        Saves.Save(nameof(nextTimeShowPopup), nextTimeShowPopup, File);
-        Saves.Save(nameof(numberClicked), numberClicked, File);
+        Saves.Save(nameof(nextTimeShowPopup), nextTimeShowPopup, FileName);
+        Saves.Save(nameof(numberClicked), numberClicked, FileName);
     }
 }

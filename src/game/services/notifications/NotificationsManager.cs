@@ -80,6 +80,7 @@ public static partial class NotificationsManager
             Number = 1,
             Group = Utilities.GetInternalGameIdentifier(),
             SumsUpGroup = true,
+            AlertsWholeGroup = true,
         });
     });
 
@@ -91,6 +92,7 @@ public static partial class NotificationsManager
         Services.Reminders.AddChannel(new ReminderChannel(channelID, channelID, "Generic notifications")
         {
             IsImportant = true,
+            BypassesDoNotDisturb = false,
             ShowsBadge = true,
             UsesLights = true,
             Vibrates = true,

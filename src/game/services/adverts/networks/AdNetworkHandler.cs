@@ -138,9 +138,14 @@ public abstract partial class AdNetworkHandler
             if (!IsServed || State != AdState.None)
                 return false;
 
-            bool isNeeded = !IsReady();
-            (isNeeded ? StartLoad : MarkLoaded)();
-            return isNeeded;
+            if (IsReady())
+            {
+                MarkLoaded();
+                return false;
+            }
+
+            StartLoad();
+            return true;
         }
 
         public bool Show()

@@ -63,14 +63,12 @@ public sealed partial class IronsourceNetworkHandler
         return bannerHeight = MathF.Truncate(scale > 1 ? pixels / scale : pixels + (1 - scale) * pixels);
     }
 
-    private void TakeUpBanners(IBannerSlot slot)
+    private void ListenToBanners(IBannerSlot slot)
     {
         hearsBanners = true;
         slot.Loaded += OnBannerLoaded;
         slot.LoadFailed += OnBannerLoadFailed;
         slot.Followed += NotifyBannerLeavingApplication;
-        showBannerAd = Config.ShowBannerOnStart;
-        PreLoadBannerAd();
     }
 
     private void DisplayBanner()

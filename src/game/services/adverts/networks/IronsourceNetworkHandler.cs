@@ -20,8 +20,12 @@ public sealed partial class IronsourceNetworkHandler : AdNetworkHandler
 
     public override void OnFormatAssigned()
     {
-        if (isInitialized)
-            TakeUpFormats();
+        if (!isInitialized)
+            return;
+
+        ListenToFormats();
+        PreLoadBannerAd();
+        PreLoadInterstitialAd();
     }
 
     protected override void DoInitialize()
@@ -31,9 +35,16 @@ public sealed partial class IronsourceNetworkHandler : AdNetworkHandler
             Network.Identify(Services.Analytics.UserId, AudienceOf(player));
 
         Network.ImpressionRecorded += ReportRevenue;
-        Network.Start(AppKey, hasConsent: true);
+        ListenToFormats();
+        Network.ReportRewardsToGame();
+        Network.SetConsent(true);
+        Network.CheckSetUp();
+        Network.Start(AppKey);
         isInitialized = true;
-        TakeUpFormats();
+
+        showBannerAd = bannerAdsEnabled && Config.ShowBannerOnStart;
+        PreLoadBannerAd();
+        PreLoadInterstitialAd();
     }
 
     protected override void DoOnApplicationPause(bool isPaused) => Network.SetPaused(isPaused);
@@ -59,7 +70,11 @@ public sealed partial class IronsourceNetworkHandler : AdNetworkHandler
 
     private static bool IsOnOffer(IFullScreenSlot slot, string placement) => slot.IsReady && !slot.IsCapped(placement);
 
-    private static void Post(Action request, Action? then = null) => InvokeOnMainThread.Action(_ => (request + then)());
+    private static void Post(Action request, Action? then = null) => InvokeOnMainThread.Action(_ =>
+    {
+        request();
+        then?.Invoke();
+    });
 
     private static Audience AudienceOf(Player player) => new(player.numOfBoardsPlayed, player.numOfPurchases != 0,
         ("session", $"{player.numOfSession}"),
@@ -72,18 +87,18 @@ public sealed partial class IronsourceNetworkHandler : AdNetworkHandler
             AnalyticsManager.IfExists?.submitAdRevenue("ironSource", data.Network, data.AdUnit, data.InstanceId, "USD", data.Revenue);
     }
 
-    /// <summary>Starts to serve each assigned format, once. A format that nobody listened to would open and never close.</summary>
-    private void TakeUpFormats()
+    /// <summary>Subscribes to each assigned format, once. A format that nobody listened to would open and never close.</summary>
+    private void ListenToFormats()
     {
         if (bannerAdsEnabled && !hearsBanners)
-            TakeUpBanners(Network.Banner);
+            ListenToBanners(Network.Banner);
         if (interstitialAdsEnabled && !hearsInterstitials)
-            TakeUpInterstitials(Network.Interstitial);
+            ListenToInterstitials(Network.Interstitial);
         if (rewardAdsEnabled && !hearsVideos)
-            TakeUpVideos(Network.Video);
+            ListenToVideos(Network.Video);
     }
 
-    private void TakeUpInterstitials(IFullScreenSlot slot)
+    private void ListenToInterstitials(IFullScreenSlot slot)
     {
         hearsInterstitials = true;
         slot.Loaded += NotifyInterstitialAdLoaded;
@@ -92,7 +107,6 @@ public sealed partial class IronsourceNetworkHandler : AdNetworkHandler
         slot.Followed += NotifyInterstitialAdLeavingApplication;
         slot.Closed += End;
         slot.ShowFailed += _ => End();
-        PreLoadInterstitialAd();
 
         void End()
         {
@@ -101,7 +115,7 @@ public sealed partial class IronsourceNetworkHandler : AdNetworkHandler
         }
     }
 
-    private void TakeUpVideos(IFullScreenSlot slot)
+    private void ListenToVideos(IFullScreenSlot slot)
     {
         hearsVideos = true;
         slot.Loaded += NotifyRewardAdLoaded;
