@@ -30,7 +30,7 @@ public static partial class Kit
             .Holding(Box(new Image(Sprite.Rounded(radius - width), plateColor), out plate).Fill(width));
 
     /// <summary>A title on a glossy plate.</summary>
-    public static Node Ribbon(Role role, Node title) => Slab.Build(role, title.Fill(Insets.Symmetric(36, 8))).Sized(620, 138);
+    public static Node Ribbon(Role role, Node title) => Slab.Build(role, title.Fill(Insets.Symmetric(52, 8))).Sized(660, 138);
 
     /// <summary>A round counter with a white rim, for the corner of a button. It widens for a long number.</summary>
     public static Node Badge(out Label count, Role role = Role.Alert) => Row(0,

@@ -15,10 +15,10 @@ public static class HelpPoster
         float scale = Math.Min(LargestPhoto.X / whole.X, LargestPhoto.Y / whole.Y);
 
         var poster = Box(new Image(Assets.Sprite("Sprites/Share/helpImageBackground_" + Game.GameSettings.language))).Holding(
-            Kit.Label(out _, TextStyle.Heading.Light, Texts.Get("txt_ask_friends_subject")).Sized(460, 110).At(Anchor.Top, 0, -68),
+            Kit.Label(out _, TextStyle.Heading.Light, Texts.Get("txt_ask_friends_subject")).Sized(420, 70).At(Anchor.Top, 0, -68),
             Column(0, parts.Select(part => Photo(part, scale))).Padded(8).Fitted().At(0, PhotoLift).OnCard(24),
-            Kit.Label(out _, new TextStyle(30, Wraps: true).Light, Texts.Get("txt_ask_friends_text")).Sized(370, 150)
-                .At(Anchor.Bottom, 8, 88));
+            Kit.Label(out _, new TextStyle(30, Wraps: true).Light, Texts.Get("txt_ask_friends_text")).Sized(340, 150)
+                .At(Anchor.Bottom, 4, 88));
 
         using var picture = Stage.Current.Capture(poster.Sized(Width, Height), Width, Height);
         poster.Destroy();

@@ -71,7 +71,7 @@ public sealed partial class UIScreenGame
     private Node MessageRow() => Box(
         Row(22).Fitted().Docked(Anchor.Left).As(out leftOfMessage),
         Row(22).Fitted().Docked(Anchor.Right).As(out rightOfMessage),
-        Outlined(out motivationalText, size: 42, Palette.Ink).Wide(520).With(new TextMotivationalMessage()),
+        Outlined(out motivationalText, size: 42, Palette.Ink).Wide(480).With(new TextMotivationalMessage()),
         Kit.Pill(out selectedWordText, Palette.Ink.WithAlpha(0.9f), height: 76).At(0, 4).Hidden().As(out selectedWordPill),
         Box(
             Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false, MaxParticles = 16 }, out encourageTextParticles)

@@ -70,7 +70,7 @@ public sealed class ChunkyButton : Component
         }
 
         // A wide button keeps its caption near the middle; a narrow one needs all the room beside the icon.
-        float lead = Icon is null ? 0 : iconSize + padding / 3;
+        float lead = Icon is null ? 0 : iconSize + padding / 2;
         Icon?.Node.Sized(iconSize).Docked(Anchor.Left, padding * (Node.Width >= 4 * height ? 2 : 1));
         Caption.Size = Math.Max(Caption.MinSize, height * 0.42f + 2);
         Caption.Node.Fill(new Insets(Icon is null ? padding : Icon.Node.X + lead, 4, padding, 4));

@@ -64,8 +64,8 @@ public sealed partial class TutorialPopUp
     private Node MainPanel() => Panel(out tutorialMainPanel,
         Bubble(Kit.Illustration("magnifying-glass-tilted-left", 150), "txt_tutorial_main_1").At(0, -200)
             .As(out tutorialMain1PopUpObject),
-        Pointing(Hand.Tapping(distance: 150), out tutorialMain1HandObject),
-        Bubble(Kit.Picture("img_hand", 150), "txt_tutorial_main_2").At(new Vector2(0.5f, 0.7f)).As(out tutorialMain2PopUpObject),
+        Pointing(Hand.Tapping(distance: 90), out tutorialMain1HandObject),
+        Bubble(Kit.Picture("img_hand", 150), "txt_tutorial_main_2").At(new Vector2(0.5f, 0.79f)).As(out tutorialMain2PopUpObject),
         Pointing(Hand.Tapping(), out tutorialMain2HandObject));
 
     private Node ControlPanel() => Panel(out tutorialPowerUpPanel,

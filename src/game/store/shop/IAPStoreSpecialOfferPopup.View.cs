@@ -12,7 +12,7 @@ public sealed partial class IAPStoreSpecialOfferPopup
                 Kit.Rays(420).At(0, 20),
                 Kit.Picture("img_coins_many_5", 290).At(0, 40),
                 Kit.Label(out offer.coinsAmountField, TextStyle.Title).Across(Anchor.Bottom, -14),
-                Kit.Pill(out offer.badgeText, Palette.Of(Role.Alert).Base, 68).At(270, 110).Rotated(-8).Breathing()).High(340),
+                Kit.Pill(out offer.badgeText, Palette.Of(Role.Alert).Base, 68).At(296, 100).Rotated(-8).Breathing()).High(340),
             Row(60, offer.extraItems.Select(slot => slot.Node)).Padded(16).OnInset().As(out offer.extraItemsPanel),
             Kit.Label(out offer.packTimerTitle, TextStyle.Caption with { Color = Palette.Of(Role.Alert).Lip }).High(88),
             Row(40,
