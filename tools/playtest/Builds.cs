@@ -5,7 +5,9 @@ public static class Builds
 {
     private static readonly string[] SampleGames = ["garden", "ocean", "space"];
 
-    /// <summary>A build for the Play store, which turns on cross-promotion and the rate-us prompt, with three made-up sister games.</summary>
+    /// <summary>
+    /// A build for the Play store, which turns on cross-promotion and the rate-us prompt, with three made-up sister games.
+    /// </summary>
     public static BuildValues PlayStore => new()
     {
         StoreKind = StoreKind.GooglePlay,

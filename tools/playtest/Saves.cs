@@ -15,7 +15,8 @@ public sealed class Saves
     public static int LastLevel => MapLevels().Max(level => level.levelGlobalPosition);
 
     /// <summary>The number of the first level with the largest grid and the most words.</summary>
-    public static int LargestLevel => MapLevels().MaxBy(level => (level.width * level.height, level.numberOfWords))!.levelGlobalPosition;
+    public static int LargestLevel =>
+        MapLevels().MaxBy(level => (level.width * level.height, level.numberOfWords))!.levelGlobalPosition;
 
     /// <summary>A returning player whose next level has this number, and whom nothing interrupts there.</summary>
     /// <remarks>The tutorials up to that level are done and today's gifts are taken; see <see cref="WithGiftsDue"/>.</remarks>

@@ -7,7 +7,12 @@ internal static class ScreenshotCommand
     public static Command Create()
     {
         var file = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
-        var words = new Option<string[]>("--words") { Description = "The words to hide.", Required = true, AllowMultipleArgumentsPerToken = true };
+        var words = new Option<string[]>("--words")
+        {
+            Description = "The words to hide.",
+            Required = true,
+            AllowMultipleArgumentsPerToken = true
+        };
         var picture = Setting("--picture", "The name of a level's picture.", "level_001");
         var (width, height) = (Setting("--columns", "The grid's width.", 8), Setting("--rows", "The grid's height.", 8));
         var revealed = Setting("--revealed", "The percentage of letters shown in the word list.", 30);
@@ -24,7 +29,8 @@ internal static class ScreenshotCommand
         command.SetAction(given =>
         {
             var options = new PlaytestOptions { Language = given.GetRequiredValue(language), Size = given.GetValue(size) };
-            using var game = Playtest.StartInLevel(Saves.AtLevel(40).WithSetting(nameof(Settings.minBoardsForAds), int.MaxValue), options);
+            using var game =
+                Playtest.StartInLevel(Saves.AtLevel(40).WithSetting(nameof(Settings.minBoardsForAds), int.MaxValue), options);
             game.StartScreenshotLevel(new ScreenshotsGameCreator
             {
                 words = [.. given.GetRequiredValue(words).Select(word => word.ToUpperInvariant())],

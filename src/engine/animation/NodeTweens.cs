@@ -6,11 +6,13 @@ public static class NodeTweens
     extension(Node node)
     {
         /// <summary>Tweens <see cref="Node.Position"/>.</summary>
-        public Tween MoveTo(Vector2 position, float seconds) => node.Change(() => node.Position, to => node.Position = to, position, seconds);
+        public Tween MoveTo(Vector2 position, float seconds) =>
+            node.Change(() => node.Position, to => node.Position = to, position, seconds);
 
         /// <summary>Flies to the centre of another node, following it if it moves.</summary>
         public Tween MoveTo(Node goal, float seconds) =>
-            node.From(() => node.WorldPosition, seconds, (from, share) => node.WorldPosition = Vector2.Lerp(from, goal.WorldCentre, share));
+            node.From(() => node.WorldPosition, seconds,
+                (from, share) => node.WorldPosition = Vector2.Lerp(from, goal.WorldCentre, share));
 
         public Tween MoveBy(Vector2 offset, float seconds) =>
             node.From(() => node.Position, seconds, (from, share) => node.Position = from + offset * share);
@@ -20,7 +22,8 @@ public static class NodeTweens
 
         /// <summary>Travels at an even pace along a smooth curve from where the node is through world points.</summary>
         public Tween MoveThrough(IReadOnlyList<Vector2> worldPoints, float seconds) =>
-            node.From(() => new Spline([node.WorldPosition, .. worldPoints]), seconds, (path, share) => node.WorldPosition = path.At(share));
+            node.From(() => new Spline([node.WorldPosition, .. worldPoints]), seconds,
+                (path, share) => node.WorldPosition = path.At(share));
 
         /// <summary>Hops to a local position in arcs of a given height.</summary>
         public Tween JumpTo(Vector2 localPosition, float height, int jumps, float seconds) =>

@@ -48,7 +48,8 @@ public abstract class Tween
 
     public Tween Delayed(float seconds) => Having(delay = seconds);
 
-    public Tween Loop(int laps = Forever, Looping looping = Looping.Restart) => Having((this.laps, Looping) = (Math.Max(1, laps), looping));
+    public Tween Loop(int laps = Forever, Looping looping = Looping.Restart) =>
+        Having((this.laps, Looping) = (Math.Max(1, laps), looping));
 
     /// <summary>Runs in real time, whatever the time scale.</summary>
     public Tween Unscaled() => Having(unscaled = true);

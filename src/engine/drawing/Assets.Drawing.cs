@@ -18,7 +18,9 @@ public static partial class Assets
         return sprites.Value[name] = sprite;
     }
 
-    /// <summary>A picture that must exist. A missing one is reported and shown as a plain shape, so that the scene still stands.</summary>
+    /// <summary>
+    /// A picture that must exist. A missing one is reported and shown as a plain shape, so that the scene still stands.
+    /// </summary>
     public static Sprite Sprite(string name)
     {
         if (FindSprite(name) is { } sprite)
@@ -31,7 +33,8 @@ public static partial class Assets
     public static Font Font(string name)
     {
         if (!fonts.Value.TryGetValue(name, out var font))
-            fonts.Value[name] = font = Stage.Current.Own(new Font(Locate(name + ".ttf") ?? throw new FileNotFoundException($"There is no font {name}.")));
+            fonts.Value[name] = font =
+                Stage.Current.Own(new Font(Locate(name + ".ttf") ?? throw new FileNotFoundException($"There is no font {name}.")));
         return font;
     }
 }

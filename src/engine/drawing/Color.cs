@@ -18,19 +18,22 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color left, Color right) => From(left.Channels * right.Channels);
 
     /// <summary>A colour written as 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value))
             return false;
         color = digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 255) / 255f);
         return true;
     }
 
-    public static Color Parse(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
+    public static Color Parse(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
     public static Color Lerp(Color from, Color to, float amount) => From(Vector4.Lerp(from.Channels, to.Channels, amount));
 

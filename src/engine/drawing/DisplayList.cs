@@ -48,9 +48,11 @@ internal sealed class DisplayList(Stage stage)
         }
     }
 
-    private static SKRectI Around(Box2 box) => new(Floor(box.Min.X) - 1, Floor(box.Min.Y) - 1, Floor(box.Max.X) + 2, Floor(box.Max.Y) + 2);
+    private static SKRectI Around(Box2 box) =>
+        new(Floor(box.Min.X) - 1, Floor(box.Min.Y) - 1, Floor(box.Max.X) + 2, Floor(box.Max.Y) + 2);
 
-    private static SKRectI Within(Box2 box) => new(Floor(box.Min.X + 0.99f), Floor(box.Min.Y + 0.99f), Floor(box.Max.X + 0.01f), Floor(box.Max.Y + 0.01f));
+    private static SKRectI Within(Box2 box) =>
+        new(Floor(box.Min.X + 0.99f), Floor(box.Min.Y + 0.99f), Floor(box.Max.X + 0.01f), Floor(box.Max.Y + 0.01f));
 
     private static int Floor(float pixel) => (int)MathF.Floor(Math.Clamp(pixel, -1e6f, 1e6f));
 
@@ -125,7 +127,9 @@ internal sealed class DisplayList(Stage stage)
         }
 
         bool mayHide = context is { Alpha: >= 1, Matrix: { M12: 0, M21: 0 } } && graphic is { Alpha: >= 1, Dissolve: <= 0 };
-        record.Solid = mayHide && graphic.SolidRegion(record.Shown.Rect) is { } solid ? Within(solid.Transformed(context.Matrix)) : default;
+        record.Solid = mayHide && graphic.SolidRegion(record.Shown.Rect) is { } solid
+            ? Within(solid.Transformed(context.Matrix))
+            : default;
         for (int clip = context.Clip; clip >= 0 && !record.Solid.IsEmpty; clip = Clips[clip].Parent)
             record.Solid = SKRectI.Intersect(record.Solid, Clips[clip].Inside);
     }

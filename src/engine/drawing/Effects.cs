@@ -34,7 +34,9 @@ internal static class Effects
             Shine(painter, graphic.Shine);
     }
 
-    /// <summary>Shifts the hue of premultiplied pixels and tints them. On a CPU this is ten times quicker than a colour filter.</summary>
+    /// <summary>
+    /// Shifts the hue of premultiplied pixels and tints them. On a CPU this is ten times quicker than a colour filter.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Recolour(Span<byte> bgra, float degrees, SKColor tint)
     {

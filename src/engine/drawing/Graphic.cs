@@ -1,6 +1,8 @@
 namespace Zarvo.Engine;
 
-/// <summary>A component that paints in its node's rectangle. Graphics take no input; a <see cref="Blocker"/> or a button does.</summary>
+/// <summary>
+/// A component that paints in its node's rectangle. Graphics take no input; a <see cref="Blocker"/> or a button does.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set => Change(ref field, value); } = Color.White;

@@ -65,7 +65,8 @@ public sealed class Painter : IDisposable
         Images.Dispose();
     }
 
-    internal static SKMatrix Flipped(in Matrix3x2 matrix) => new(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1);
+    internal static SKMatrix Flipped(in Matrix3x2 matrix) =>
+        new(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1);
 
     internal void Begin(SKCanvas canvas, in DrawRecord.Pose pose)
     {

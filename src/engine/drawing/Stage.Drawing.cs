@@ -26,7 +26,8 @@ public sealed partial class Stage
     public bool Draw(SKCanvas canvas, Repaint repaint = Repaint.Everything)
     {
         Enter();
-        bool painted = Renderer.Draw(canvas, Canvas, default, WorldToPixels, WindowPixels, repaintAll ? Repaint.Everything : repaint, Backdrop);
+        bool painted = Renderer.Draw(
+            canvas, Canvas, default, WorldToPixels, WindowPixels, repaintAll ? Repaint.Everything : repaint, Backdrop);
         repaintAll = false;
         Painter.Images.Trim(ImageBudgetBytes + ImageBudgetWindows * 4L * WindowPixels.Width * WindowPixels.Height);
         return painted;

@@ -41,7 +41,8 @@ internal sealed class Turntable : IDisposable
         for (int row = 0; row < area.Height; row++)
         {
             var start = toSource.MapPoint(area.Left + 0.5f, area.Top + row + 0.5f);
-            FillRow(to.Slice(row * area.Width, area.Width), from, image.Info.Size, new(Fixed(start.X - 0.5f), Fixed(start.Y - 0.5f)), step);
+            FillRow(to.Slice(row * area.Width, area.Width), from, image.Info.Size,
+                new(Fixed(start.X - 0.5f), Fixed(start.Y - 0.5f)), step);
         }
 
         using var turned = SKImage.FromPixels(Pictures.Format(area.Size), scratch.GetPixels());

@@ -17,7 +17,8 @@ public sealed partial class InputRouter
     /// <summary>Whoever would get a press at a world point.</summary>
     public IPointerTarget? TargetAt(Vector2 world) => HitTest.Find(stage.Canvas, world);
 
-    private static ScrollView? ScrollViewAround(IPointerTarget? target) => target?.Node.FindAbove<ScrollView>() is { IsRunning: true } view ? view : null;
+    private static ScrollView? ScrollViewAround(IPointerTarget? target) =>
+        target?.Node.FindAbove<ScrollView>() is { IsRunning: true } view ? view : null;
 
     private void OnPress(int id, Vector2 point)
     {

@@ -85,5 +85,6 @@ public sealed partial class InputRouter(Stage stage)
     }
 
     private readonly record struct Event(
-        Kind Kind, int PointerId = 0, Vector2 Pixel = default, float Notches = 0, Key Key = default, KeyModifiers Modifiers = default, string Text = "");
+        Kind Kind, int PointerId = 0, Vector2 Pixel = default, float Notches = 0,
+        Key Key = default, KeyModifiers Modifiers = default, string Text = "");
 }

@@ -22,7 +22,8 @@ public readonly record struct Box2(Vector2 Min, Vector2 Max)
     /// <summary>The smallest upright rectangle around this one after a transform.</summary>
     public Box2 Transformed(in System.Numerics.Matrix3x2 matrix)
     {
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return Around(Vector2.Transform(Centre, matrix), reach);
     }
 }

@@ -13,7 +13,9 @@ public sealed partial class Node
     /// <summary>Opacity of this node and all below it. At 0 nothing is drawn, but input is still taken.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>When set, this node and all below it leave the tree's drawing order and every clip above. The rest is order 0.</summary>
+    /// <summary>
+    /// When set, this node and all below it leave the tree's drawing order and every clip above. The rest is order 0.
+    /// </summary>
     public int? SortingOrder { get; set; }
 
     /// <summary>When set, what this node and its children draw and take is cut to its rectangle, with corners of this radius.</summary>
@@ -41,7 +43,8 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's space. A node scaled to nothing maps every point to its pivot.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     internal Matrix3x2 MatrixIn(in Box2 parent)
     {

@@ -16,5 +16,6 @@ public static partial class Assets
     }
 
     /// <summary>A table named without its ".json" or ".txt"; null when there is none.</summary>
-    public static string? Text(string name) => (Locate(name + ".json") ?? Locate(name + ".txt")) is { } path ? File.ReadAllText(path) : null;
+    public static string? Text(string name) =>
+        (Locate(name + ".json") ?? Locate(name + ".txt")) is { } path ? File.ReadAllText(path) : null;
 }

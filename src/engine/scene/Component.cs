@@ -98,7 +98,8 @@ public abstract class Component
 
     internal void Update() => CallOnceStarted(static self => self.OnUpdate());
 
-    internal void Pause(bool paused) => CallOnceStarted(paused ? static self => self.OnPause(true) : static self => self.OnPause(false));
+    internal void Pause(bool paused) =>
+        CallOnceStarted(paused ? static self => self.OnPause(true) : static self => self.OnPause(false));
 
     internal void Resize() => Call(static self => self.OnResize());
 

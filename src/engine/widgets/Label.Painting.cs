@@ -94,7 +94,8 @@ public sealed partial class Label
         for (int i = first; i < end; i++)
         {
             buffer.Glyphs[i - first] = block.Glyphs[i].Id;
-            buffer.Positions[i - first] = new SKPoint(start.X + block.OffsetIn(line, i) * fittedSize, baseline + block.Glyphs[i].Drop * fittedSize);
+            buffer.Positions[i - first] =
+                new SKPoint(start.X + block.OffsetIn(line, i) * fittedSize, baseline + block.Glyphs[i].Drop * fittedSize);
         }
 
         var centre = start + new Vector2((block.OffsetIn(line, first) + block.OffsetIn(line, end)) / 2 * fittedSize, 0);

@@ -96,7 +96,8 @@ public sealed partial class Label(string text, Font font, float size) : Graphic,
     private Vector2 LineStart(int row)
     {
         var area = TextRect;
-        return new Vector2(area.Min.X + (area.Width - block.Lines[row].Width * fittedSize) * Alignment.X, area.Max.Y - (row + 0.5f) * LineHeight);
+        return new Vector2(
+            area.Min.X + (area.Width - block.Lines[row].Width * fittedSize) * Alignment.X, area.Max.Y - (row + 0.5f) * LineHeight);
     }
 
     private void Fit()

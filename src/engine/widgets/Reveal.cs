@@ -10,7 +10,9 @@ public sealed class Reveal : Component
     private float amount;
     private int changes;
 
-    /// <summary>Poses the node for an amount from 0 (hidden) to 1 (shown), which a curve may overshoot. Unset, the node fades.</summary>
+    /// <summary>
+    /// Poses the node for an amount from 0 (hidden) to 1 (shown), which a curve may overshoot. Unset, the node fades.
+    /// </summary>
     public Action<float>? Pose { get; set; }
 
     /// <summary>The part that takes no input while it arrives or leaves, where half a double click would land. Unset, all.</summary>

@@ -35,7 +35,8 @@ public sealed partial class TextField
 
     protected override void OnResize() => Refresh();
 
-    protected override void OnUpdate() => caretBar.Active = IsFocused && (int)((Clock.UnscaledElapsed - lastTouched) / BlinkSeconds) % 2 == 0;
+    protected override void OnUpdate() =>
+        caretBar.Active = IsFocused && (int)((Clock.UnscaledElapsed - lastTouched) / BlinkSeconds) % 2 == 0;
 
     private void Refresh()
     {
@@ -57,7 +58,9 @@ public sealed partial class TextField
         var slack = Vector2.Max(default, (sheet.Size - new Vector2(0, label.LineHeight)) / 2);
         var hidden = Vector2.Max(default, label.MeasureContent() - sheet.Size);
         var shift = Vector2.Clamp(sheet.Position, -slack - caretBar.Position, slack - caretBar.Position);
-        sheet.Position = IsMultiline ? new Vector2(0, Math.Clamp(shift.Y, 0, hidden.Y)) : new Vector2(Math.Clamp(shift.X, -hidden.X, 0), 0);
+        sheet.Position = IsMultiline
+            ? new Vector2(0, Math.Clamp(shift.Y, 0, hidden.Y))
+            : new Vector2(Math.Clamp(shift.X, -hidden.X, 0), 0);
     }
 
     private void Highlight(Vector2 from, Vector2 to)

@@ -20,7 +20,7 @@ internal static class PotViews
     /// <summary>The piggy bank in both its looks: plain, and brimming with coins.</summary>
     public static Node Piggy(float size, out Node plain, out Node brimming) => Box(
         Kit.Picture("img_piggy", size).As(out plain),
-        Box(Kit.Picture("img_coins_3", size * 0.62f).At(0, size * 0.32f), Kit.Picture("img_piggy", size))
+        Box(Kit.Picture("img_coins_many_3", size * 0.62f).At(0, size * 0.32f), Kit.Picture("img_piggy", size))
             .Hidden().As(out brimming));
 
     /// <summary>Something to buy for a pot. It stays hidden until it is given its product.</summary>

@@ -9,7 +9,8 @@ public sealed class LocalReviews(PlatformServices services) : IReviews
         ? ("", ReviewError.RequestFailed)
         : (services.Build.StorePageAddress + Uri.EscapeDataString(services.Build.PackageId), ReviewError.NoError));
 
-    public Task<ReviewError> Launch(string ticket) => Later(() => services.Web.Open(ticket) ? ReviewError.NoError : ReviewError.LaunchFailed);
+    public Task<ReviewError> Launch(string ticket) =>
+        Later(() => services.Web.Open(ticket) ? ReviewError.NoError : ReviewError.LaunchFailed);
 
     private static Task<T> Later<T>(Func<T> answer)
     {

@@ -66,7 +66,8 @@ public sealed class TweenTests : EmptyStage
 
         node.KillTweens(complete: true);
 
-        Assert.Equal((new Vector2(2), -720, new Vector2(300, 50), "arrived"), (node.Scale, node.Rotation, node.WorldPosition, TakeCalls()));
+        Assert.Equal(
+            (new Vector2(2), -720, new Vector2(300, 50), "arrived"), (node.Scale, node.Rotation, node.WorldPosition, TakeCalls()));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class DrawingTests : EmptyStage
     {
         Stage.Resize(270, 480);
         var random = new SeededRandom(5);
-        var nodes = Enumerable.Range(0, 24).Select(i => Box(SomeGraphic(i)).Sized(300, 200).At(random.Between(-400, 400), random.Between(-800, 800))).ToList();
+        var nodes = Enumerable.Range(0, 24)
+            .Select(i => Box(SomeGraphic(i)).Sized(300, 200).At(random.Between(-400, 400), random.Between(-800, 800))).ToList();
         var root = Show(Box(nodes).Fill());
         Action<Node>[] changes =
         [
@@ -24,7 +25,8 @@ public sealed class DrawingTests : EmptyStage
             node => node.Index = int.MaxValue,
             node => node.SortingOrder = node.SortingOrder is null ? random.Next(-1, 2) : null,
             node => node.ClipRadius = node.ClipRadius is null ? 30 : null,
-            node => node.SetParent(nodes[random.Next(nodes.Count)] is var other && other.IsWithin(node) ? root : other, keepWorldPlacement: true),
+            node => node.SetParent(
+                nodes[random.Next(nodes.Count)] is var other && other.IsWithin(node) ? root : other, keepWorldPlacement: true),
             node => node.Require<Graphic>().Color = Color.Hex((uint)random.Next(0xFFFFFF)),
         ];
 
@@ -128,7 +130,8 @@ public sealed class DrawingTests : EmptyStage
         2 => new Label("Żółć ÅÄÖ gjpq", Font, 90) { OutlineWidth = 6, ShadowDrop = 8 },
         3 => new Image(Sprite.Shadow(30, 24)),
         4 => new Image(Sprite.Outline(50, 12)) { Distortion = 0.05f },
-        5 => new ParticleEmitter(new ParticleStyle { Rate = 30, Spin = 200, Aspect = 2, Size = 40, Speed = 400, StaysInWorld = index > 8 }),
+        5 => new ParticleEmitter(
+            new ParticleStyle { Rate = 30, Spin = 200, Aspect = 2, Size = 40, Speed = 400, StaysInWorld = index > 8 }),
         6 => new Trail(30, 0.5f) { Emitting = true },
         _ => new Image(Sprite.Fade(20)),
     };

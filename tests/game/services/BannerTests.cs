@@ -88,7 +88,9 @@ public class BannerTests
         Assert.NotNull(game.Banner);
     }
 
-    /// <summary>The current screen ends exactly where the banner begins, or at the window's edge, and its parts stay within it.</summary>
+    /// <summary>
+    /// The current screen ends exactly where the banner begins, or at the window's edge, and its parts stay within it.
+    /// </summary>
     private static void AssertRoomIsRight(Playtest game)
     {
         float edge = game.Banner?.WorldRect.Max.Y ?? 0;

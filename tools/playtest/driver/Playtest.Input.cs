@@ -95,7 +95,8 @@ public sealed partial class Playtest
         Stage.Enter();
         string text = GameManager.IfExists?.GameLocalization?.getLocalizationEntry(target) ?? target;
         return ActiveNodes().FirstOrDefault(node =>
-            (node.Name == target || (node.Get<Label>() is { } label && (label.Text == target || label.Text == text))) && CanClick(node));
+            (node.Name == target || (node.Get<Label>() is { } label && (label.Text == target || label.Text == text)))
+                && CanClick(node));
     }
 
     private void Send(Action input)

@@ -16,7 +16,8 @@ public sealed partial class Playtest
     public T Find<T>() where T : class => Stage.Canvas.Find<T>() ?? throw Stuck($"There is no {typeof(T).Name}");
 
     /// <summary>The first visible node of that name.</summary>
-    public Node Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name && IsVisible(node)) ?? throw Stuck($"\"{name}\" is not visible");
+    public Node Find(string name) =>
+        ActiveNodes().FirstOrDefault(node => node.Name == name && IsVisible(node)) ?? throw Stuck($"\"{name}\" is not visible");
 
     public IEnumerable<T> Visible<T>() where T : Component =>
         ActiveNodes().Select(node => node.Get<T>()).OfType<T>().Where(component => component.IsRunning && IsVisible(component.Node));

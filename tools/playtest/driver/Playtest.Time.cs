@@ -43,7 +43,8 @@ public sealed partial class Playtest
     }
 
     /// <summary>Runs frames until a condition holds, and fails if it does not within some game time.</summary>
-    public void WaitUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "", float seconds = 30)
+    public void WaitUntil(Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "", float seconds = 30)
     {
         Stage.Enter();
         for (float waited = 0; !condition(); waited += FrameSeconds)

@@ -29,7 +29,8 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>Launches the game and waits until its first screen takes input.</summary>
     /// <param name="saves">Writes what the player has saved before; without it the player is new.</param>
-    public static Playtest Start(Action<SaveStore>? saves = null, PlaytestOptions? options = null) => Boot(saves, options).WaitForFirstScreen();
+    public static Playtest Start(Action<SaveStore>? saves = null, PlaytestOptions? options = null) =>
+        Boot(saves, options).WaitForFirstScreen();
 
     /// <summary>Launches the game and runs no frame yet.</summary>
     public static Playtest Boot(Action<SaveStore>? saves = null, PlaytestOptions? options = null)
@@ -67,7 +68,8 @@ public sealed partial class Playtest : IDisposable
     public void Launch(Action<SaveStore>? saves = null)
     {
         var device = Options.Device with { Language = Options.Language == "se" ? "sv" : Options.Language };
-        var options = new StageOptions { SaveFolder = SaveFolder, Seed = Options.Seed + 7919 * launches++, Time = Time, Log = WriteLog };
+        var options =
+            new StageOptions { SaveFolder = SaveFolder, Seed = Options.Seed + 7919 * launches++, Time = Time, Log = WriteLog };
         Services = PlatformServices.Sandboxed(SaveFolder, Time, Options.Build, device);
         Stage = FindgridGame.Boot(options with { ContentFolder = Options.ContentFolder ?? options.ContentFolder }, Services);
         Stage.Resize(size.Width, size.Height);

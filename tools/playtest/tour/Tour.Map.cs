@@ -11,5 +11,9 @@ public sealed partial class Tour
             game.OpenMap();
             Shoot(game, name);
         }
+
+        using var newcomer = Start(Saves.AtLevel(8).WithPlayer(nameof(Player.hourlyPuzzleTutorialCompleted), false));
+        newcomer.OpenMap();
+        Shoot(newcomer, "tutorial-hourly");
     }
 }

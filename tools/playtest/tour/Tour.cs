@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Findgrid.Playtesting;
 
-/// <summary>A walk past every screen and popup, which takes their pictures and checks their texts. Each area adds legs in its own file.</summary>
+/// <summary>
+/// A walk past every screen and popup, which takes their pictures and checks their texts. Each area adds legs in its own file.
+/// </summary>
 /// <param name="folder">Where the pictures go; with null they are drawn and dropped.</param>
 public sealed partial class Tour(PlaytestOptions options, string? folder)
 {

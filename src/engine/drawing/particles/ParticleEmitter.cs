@@ -68,7 +68,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
             float age = particle.Age / particle.Life;
             float opacity = Math.Min(1, Math.Min((age + 1e-3f) / Style.FadeIn, (1.001f - age) / Style.FadeOut));
             painter.Transform(matrix, moving: true);
-            particle.Sprite.Paint(painter, Painter.Flipped(box), new SpriteStyle(particle.Color * Color * Color.White.WithAlpha(opacity)));
+            particle.Sprite.Paint(
+                painter, Painter.Flipped(box), new SpriteStyle(particle.Color * Color * Color.White.WithAlpha(opacity)));
         }
     }
 
@@ -126,7 +127,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         };
     }
 
-    private Matrix3x2 SpaceToNode() => Style.StaysInWorld && Matrix3x2.Invert(Node.WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
+    private Matrix3x2 SpaceToNode() =>
+        Style.StaysInWorld && Matrix3x2.Invert(Node.WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
 
     private Matrix3x2 Placement(in Particle particle)
     {
@@ -136,7 +138,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     }
 
     private Box2 BoxOf(in Particle particle) =>
-        Box2.Around(default, new Vector2(1, Style.Aspect) * particle.Size * float.Lerp(1, Style.EndScale, particle.Age / particle.Life));
+        Box2.Around(
+            default, new Vector2(1, Style.Aspect) * particle.Size * float.Lerp(1, Style.EndScale, particle.Age / particle.Life));
 
     private struct Particle
     {

@@ -45,5 +45,6 @@ public sealed class Trail(float width, float seconds) : Graphic
 
     protected override void OnDisable() => points.Clear();
 
-    private Vector2 EndOf(int index) => index + 1 < points.Count ? points[index + 1].World : Emitting ? Node.WorldPosition : points[index].World;
+    private Vector2 EndOf(int index) =>
+        index + 1 < points.Count ? points[index + 1].World : Emitting ? Node.WorldPosition : points[index].World;
 }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Zarvo.Engine;
 
 /// <summary>A PNG or JPEG picture. Its full-size pixels exist only while a scaled copy is being made.</summary>
-internal sealed class EncodedSprite(SKImageInfo info, Func<SKData> read) : PictureSprite(new Vector2(info.Width, info.Height), info.IsOpaque)
+internal sealed class EncodedSprite(SKImageInfo info, Func<SKData> read)
+    : PictureSprite(new Vector2(info.Width, info.Height), info.IsOpaque)
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 

@@ -61,7 +61,8 @@ internal abstract class PictureSprite(Vector2 size, bool opaque) : Sprite
 
         var copy = Copy(painter, part, copySize, style);
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(copy, MathF.Floor(pixels.Left + 0.5f), MathF.Floor(pixels.Top + 0.5f), Exact, painter.Fill(style.Color));
+        painter.Canvas.DrawImage(
+            copy, MathF.Floor(pixels.Left + 0.5f), MathF.Floor(pixels.Top + 0.5f), Exact, painter.Fill(style.Color));
         painter.Canvas.SetMatrix(painter.Matrix);
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zarvo.Engine;
 
-/// <summary>What an <see cref="Image"/> shows: a picture, or a white shape that is sharp at any size and takes the image's colour.</summary>
+/// <summary>
+/// What an <see cref="Image"/> shows: a picture, or a white shape that is sharp at any size and takes the image's colour.
+/// </summary>
 public abstract class Sprite
 {
     /// <summary>A corner radius that makes a rectangle a capsule, and a square a circle.</summary>
@@ -24,13 +26,17 @@ public abstract class Sprite
     /// <summary>A rounded rectangle whose opacity runs from its top to its bottom: gradients and gloss.</summary>
     public static Sprite Fade(float radius, float top = 1, float bottom = 0) => new FadeSprite(radius, top, bottom);
 
-    /// <summary>A rounded rectangle whose edge is blurred over about <paramref name="blur"/> units each way: shadows and glows.</summary>
+    /// <summary>
+    /// A rounded rectangle whose edge is blurred over about <paramref name="blur"/> units each way: shadows and glows.
+    /// </summary>
     public static Sprite Shadow(float radius, float blur) => new ShadowSprite(radius, blur);
 
     /// <summary>A PNG or JPEG picture; null when the bytes are neither.</summary>
     public static Sprite? Decode(byte[] bytes) => EncodedSprite.Open(() => SKData.CreateCopy(bytes));
 
-    /// <summary>A picture drawn by code in a box of this size, y pointing down. It is drawn once for each size that it is shown at.</summary>
+    /// <summary>
+    /// A picture drawn by code in a box of this size, y pointing down. It is drawn once for each size that it is shown at.
+    /// </summary>
     public static Sprite Drawn(Vector2 size, Action<SKCanvas> draw, bool opaque = false) => new DrawnSprite(size, draw, opaque);
 
     /// <summary>The same picture out of focus. A shape stays as it is.</summary>
@@ -43,5 +49,6 @@ public abstract class Sprite
 
     internal virtual Box2? SolidRegion(Box2 rect) => null;
 
-    private protected static float Fitting(float radius, SKRect rect) => Math.Clamp(radius, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
+    private protected static float Fitting(float radius, SKRect rect) =>
+        Math.Clamp(radius, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
 }

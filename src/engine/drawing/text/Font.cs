@@ -19,9 +19,16 @@ public sealed class Font : IDisposable
 
     internal Font(string path)
     {
-        var typeface = typefaces.GetOrAdd(path, static path => SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path} is not a font."));
+        var typeface = typefaces.GetOrAdd(
+            path, static path => SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path} is not a font."));
         shaper = new SKShaper(typeface);
-        font = new SKFont(typeface, ShapingSize) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
+        font = new SKFont(typeface, ShapingSize)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            BaselineSnap = false,
+        };
         CapHeight = font.Metrics.CapHeight / ShapingSize;
     }
 
@@ -63,7 +70,8 @@ public sealed class Font : IDisposable
         {
             float next = i + 1 < glyphs.Length ? result.Points[i + 1].X : result.Width;
             var point = result.Points[i];
-            glyphs[i] = new Glyph((ushort)result.Codepoints[i], (int)result.Clusters[i], point.X / ShapingSize, next / ShapingSize, point.Y / ShapingSize);
+            glyphs[i] = new Glyph((ushort)result.Codepoints[i], (int)result.Clusters[i], point.X / ShapingSize,
+                next / ShapingSize, point.Y / ShapingSize);
         }
 
         return glyphs;

@@ -44,7 +44,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>The distance from a line's start to the gap before a glyph.</summary>
-    public float OffsetIn(Line line, int glyph) => glyph <= line.First ? 0 : Glyphs[Math.Min(glyph, line.End) - 1].Right - Glyphs[line.First].Left;
+    public float OffsetIn(Line line, int glyph) =>
+        glyph <= line.First ? 0 : Glyphs[Math.Min(glyph, line.End) - 1].Right - Glyphs[line.First].Left;
 
     /// <summary>The place in the text of the gap before a glyph.</summary>
     public int IndexOf(int glyph) => glyph < Glyphs.Length ? Glyphs[glyph].Index : Text.Length;

@@ -44,7 +44,8 @@ public sealed partial class LetterBoardCombo : Component
     {
         (Frame.Size, Frame.WorldPosition) = (board, letterTileContainer.WorldCentre);
         particlesComboWithShape.Node.Size = board + new Vector2(SparkMargin);
-        particlesComboWithoutShape.Style = Flash with { Size = COMBO_PARTICLES_TEXTURE_MARGIN_RATIO * board.X, Aspect = board.Y / board.X };
+        particlesComboWithoutShape.Style =
+            Flash with { Size = COMBO_PARTICLES_TEXTURE_MARGIN_RATIO * board.X, Aspect = board.Y / board.X };
     }
 
     public void OnWordFound(string word, List<LetterTile> letterTile, List<LetterTile> letterTileForAnimation, bool foundAllWords)

@@ -23,7 +23,8 @@ public sealed partial class ImageBoard
             Box(
                 Kit.Shape(Sprite.Solid, Palette.Curtain).As(out picture.curtain).With(new Button(picture.onOnePictureClicked)),
                 Box(
-                    Box(new Image(null, Color.Lerp(Color.White, Palette.Ink, 0.3f)) { Fit = ImageFit.Cover }, out picture.backdrop).Fill(),
+                    Box(new Image(null, Color.Lerp(Color.White, Palette.Ink, 0.3f)) { Fit = ImageFit.Cover },
+                        out picture.backdrop).Fill(),
                     Kit.Shape(Sprite.Rounded(Corner + MatWidth), Palette.Card).As(out picture.mat),
                     Box(new Image(), out picture.imageIcon).Clipped(Corner),
                     CornerIcon("arrows-in-bold", 96).Docked(Anchor.TopLeft, Kit.Margin, -Kit.Margin).As(out picture.shrinkIcon))

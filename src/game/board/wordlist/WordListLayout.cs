@@ -3,7 +3,7 @@ namespace Zarvo.Findgrid;
 /// <summary>Deals the words of a board into rows, and finds the largest cell at which the rows fit an area.</summary>
 public static class WordListLayout
 {
-    public const float spaceBetweenLetters = 3, spaceBetweenWords = 36, spaceBetweenRows = 5;
+    public const float spaceBetweenLetters = 3, spaceBetweenWords = 48, spaceBetweenRows = 5;
 
     /// <summary>The smallest cell that holds a letter of a readable size.</summary>
     public const float LegibleCell = 36;

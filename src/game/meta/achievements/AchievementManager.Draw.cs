@@ -31,7 +31,9 @@ public sealed partial class AchievementManager
         SaveMissions();
     }
 
-    /// <summary>Another mission than yesterday's; that one again when the tier has no other, and null when it has none at all.</summary>
+    /// <summary>
+    /// Another mission than yesterday's; that one again when the tier has no other, and null when it has none at all.
+    /// </summary>
     private string? DrawMission(int[] types, Dictionary<string, AchievementProgress> previous)
     {
         var offered = types.SelectMany(IdsOfType).ToList();

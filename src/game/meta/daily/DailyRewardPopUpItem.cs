@@ -19,7 +19,8 @@ public sealed partial class DailyRewardPopUpItem : Component
         bool isDue = !opened && rewardToGive != RewardType.none;
 
         txtDayTitle.Text = $"{Texts.Get("txt_day_title")} {day}";
-        hiddenRewardIcon.Sprite = Assets.Sprite(DailyRewardPopUp.IsSpecial(day) ? "Sprites/img_gift_special" : "Sprites/img_gift_normal");
+        hiddenRewardIcon.Sprite =
+            Assets.Sprite(DailyRewardPopUp.IsSpecial(day) ? "Sprites/img_gift_special" : "Sprites/img_gift_normal");
         new Gift(rewardToGive, amount).ShowOn(rewardIcon, txtAmountTitle);
         (backgroundBright.Active, claimedMark.Active, beckoning.Enabled) = (false, opened, isDue);
         ShowPrize(opened);

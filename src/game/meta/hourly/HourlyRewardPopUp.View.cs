@@ -15,7 +15,8 @@ public sealed partial class HourlyRewardPopUp
         const string Id = UIScreenController.hourlyDailyRewardPopUp;
         var gift = new HourlyRewardPopUp();
         return Kit.Popup(new Popup(), Id, Kit.Dialog(Role.Special, "txt_hourly_gift_title", Kit.Closing(Id),
-            Box(Showcase(Velvet()), gift.Invitation(), gift.Gems(), gift.Choice()).High(ShowcaseHeight + FooterGap + GiftChoice.Height)))
+            Box(Showcase(Velvet()), gift.Invitation(), gift.Gems(), gift.Choice())
+                .High(ShowcaseHeight + FooterGap + GiftChoice.Height)))
             .With(gift);
     }
 
@@ -42,7 +43,8 @@ public sealed partial class HourlyRewardPopUp
 
     private Node Gems()
     {
-        var row = Row(12, Enumerable.Range(1, 3).Select(id => Gem.Build(id, OnRewardClicked))).Sized(816, 300).Out(out horizontalLayout);
+        var row =
+            Row(12, Enumerable.Range(1, 3).Select(id => Gem.Build(id, OnRewardClicked))).Sized(816, 300).Out(out horizontalLayout);
         gems = [.. row.FindAll<Gem>()];
         return Box(
             Showcase(Box().As(out imgBigRewardPlaceholder), row, Kit.Particles(Bursts.Fireworks).As(out fireworksRewardParticleSystem)),

@@ -68,7 +68,9 @@ public sealed partial class ScratchCard : Component
         masterScratchImageScript.TakesPresses = isSelected;
     }
 
-    /// <summary>The scratched card takes the centre and calls <paramref name="onFinish"/>; any other shows its prize and goes.</summary>
+    /// <summary>
+    /// The scratched card takes the centre and calls <paramref name="onFinish"/>; any other shows its prize and goes.
+    /// </summary>
     public void Complete(float duration, float delay, Action? onFinish) =>
         Run(IsCompleted() ? Win(duration, delay, onFinish) : Lose(duration));
 

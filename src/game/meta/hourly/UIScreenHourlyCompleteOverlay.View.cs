@@ -39,7 +39,8 @@ public sealed partial class UIScreenHourlyCompleteOverlay
         Row(24,
             Kit.Picture("img_hand", 110).Swaying(12),
             Kit.Text("txt_scratch_a_card", TextStyle.Heading with { Size = 44 }).High(130).Grow())
-            .Padded(Insets.Symmetric(40, 0)).Sized(860, 170).OnCard().At(Anchor.Top, 0, -20).PoppingIn(0.3f).As(out scratchACardMessage),
+            .Padded(Insets.Symmetric(40, 0)).Sized(860, 170).OnCard().At(Anchor.Top, 0, -20).PoppingIn(0.3f)
+            .As(out scratchACardMessage),
         Kit.Text("txt_hourly_double_prize", TextStyle.Heading.Light).Out(out colors.screenCompleteScreenCompleteText)
             .High(70).Across(Anchor.Top, margin: 30).PoppingIn().As(out motivationalMessage),
         VideoAdsButton.Build("hourly", "txt_double_it").At(Anchor.Top, 0, -165).PoppingIn().As(out adsButton),

@@ -1,6 +1,8 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The screen after an hourly puzzle: the player scratches one of three cards, takes its prize and returns to the map.</summary>
+/// <summary>
+/// The screen after an hourly puzzle: the player scratches one of three cards, takes its prize and returns to the map.
+/// </summary>
 public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
 {
     private const float CardSeconds = 1, DealGap = 0.5f, CentreDelay = 2, LeaveDelay = 1;

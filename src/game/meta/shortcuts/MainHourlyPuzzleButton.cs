@@ -36,7 +36,8 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("txt_puzzle_title"
         adverts.OnRewardAdGranted += OnWatchedAd;
         adverts.ShowRewardAd();
         Game.PlayerInfo.VideoAdsHourlySkipShownToday++;
-        AnalyticsManager.Instance.submitVideoAdDoubleEvent("hourlySkip", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
+        AnalyticsManager.Instance.submitVideoAdDoubleEvent(
+            "hourlySkip", Utilities.LevelIDToString(Game.GameProgression.currentLevelID));
     }
 
     public void OnRewardedAdReady() => adsIcon.Active |= !IsDue && IsVideoReady && MaySkip;
@@ -51,7 +52,8 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("txt_puzzle_title"
     {
         if (Screens.CurrentUIScreen?.id == UIScreenController.MapScreenId)
         {
-            Game.WaitThenHideMapScreen(StartDelay, instantAction: false, GameManager.HourlyPuzzle, showAds: true, onTweenFinished: null);
+            Game.WaitThenHideMapScreen(
+                StartDelay, instantAction: false, GameManager.HourlyPuzzle, showAds: true, onTweenFinished: null);
         }
         else if (Game.StartHourlyPuzzle())
         {

@@ -32,7 +32,7 @@ public sealed partial class TutorialPopUp
                 Bubble(Kit.Illustration("puzzle-piece", 150), "txt_tutorial_hourly").At(0, -300),
                 Pointing(Hand.Tapping(tilt: 50), out tutorial.tutorialHourlyHandObject)),
             Panel(out tutorial.tutorialHiddenCoinsPanel,
-                Bubble(Kit.Picture("img_coins_3", 150), "txt_tutorial_hidden_coins").At(0, -300),
+                Bubble(Kit.Picture("img_coins_many_3", 150), "txt_tutorial_hidden_coins").At(0, -300),
                 Pointing(PotCopy("img_piggy", handTilt: -35), out tutorial.tutorialHiddenCoinsPiggyObject)),
             Panel(out tutorial.tutorialWordPotPanel,
                 Bubble(Kit.Picture("img_word_pot", 150), "txt_tutorial_word_pot").At(0, -300),
@@ -59,7 +59,8 @@ public sealed partial class TutorialPopUp
         .Named("bubble").PoppingIn();
 
     private static Node PotCopy(string picture, float handTilt) =>
-        Box(Kit.Glow(330), Box(Kit.Picture(picture, 84)).Sized(PotViews.ButtonSide).OnCard(Kit.InsetRadius), Hand.Tapping(handTilt, 50));
+        Box(Kit.Glow(330), Box(Kit.Picture(picture, 84)).Sized(PotViews.ButtonSide).OnCard(Kit.InsetRadius),
+            Hand.Tapping(handTilt, 50));
 
     private Node MainPanel() => Panel(out tutorialMainPanel,
         Bubble(Kit.Illustration("magnifying-glass-tilted-left", 150), "txt_tutorial_main_1").At(0, -200)

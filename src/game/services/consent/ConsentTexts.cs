@@ -1,7 +1,8 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>The words of the consent screen. They are built in, because it comes before any language table is loaded.</summary>
-internal sealed record ConsentTexts(string Welcome, string Title, string WeCare, string Info, string Privacy, string Terms, string Accept)
+internal sealed record ConsentTexts(
+    string Welcome, string Title, string WeCare, string Info, string Privacy, string Terms, string Accept)
 {
     public static ConsentTexts In(string language) => language switch
     {

@@ -8,7 +8,8 @@ public sealed partial class DataAndPrivacyCheckUp
         var dialog = Kit.Dialog(Role.Navigation, out check.welcomeTitle, onClose: null,
             Row(32,
                 Kit.Picture("img_app_icon", 170),
-                Kit.Label(out check.privacyPopUpTitle, TextStyle.Heading.Left with { Size = 42 }).High(170).Grow()).Padded(Insets.Symmetric(20, 0)),
+                Kit.Label(out check.privacyPopUpTitle, TextStyle.Heading.Left with { Size = 42 }).High(170)
+                    .Grow()).Padded(Insets.Symmetric(20, 0)),
             Column(20,
                 Row(20,
                     Kit.Illustration("shield", 88),

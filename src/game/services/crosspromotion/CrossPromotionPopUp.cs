@@ -21,7 +21,8 @@ public sealed class CrossPromotionPopUp : Component
         foreach (var (other, artwork) in Services.Build.Promotions.GetValueOrDefault(gameID, []))
         {
             if (other != gameID)
-                crossPromotionListItemPrefab.Create(crossPromotionListContainer).Require<CrossPromotionListItem>().Setup(other, artwork);
+                crossPromotionListItemPrefab.Create(crossPromotionListContainer).Require<CrossPromotionListItem>()
+                    .Setup(other, artwork);
         }
     }
 }

@@ -68,7 +68,8 @@ public static partial class NotificationsManager
         if (IsLaterToday(gift) && !isNearPuzzle)
             Remind(Texts.Get("txt_notification_hourly_reward_title"), "KZHourlyRewardReminder", gift, "HourlyRewardReminder");
 
-        var morning = At(Clock.LocalNow.AddDays(1), NotificationsLocalGetHourNextDayHourly(), NotificationsLocalGetMinuteNextDayHourly());
+        var morning =
+            At(Clock.LocalNow.AddDays(1), NotificationsLocalGetHourNextDayHourly(), NotificationsLocalGetMinuteNextDayHourly());
         if (player.hourlyPuzzleTutorialCompleted)
             Remind(PuzzleText(1), "KZRewardedPuzzleNewReminder", morning, "HourlyNewDay");
 

@@ -15,7 +15,8 @@ public sealed class AchievementPopUpTests
         Assert.Equal("4 / 6", row.achievementTitleRemainingField.Text);
 
         game.Click(row.pnlClaim);
-        Assert.Equal(("5 / 6", "Complete 400 levels"), (row.achievementTitleRemainingField.Text, row.achievementConditionTextField.Text));
+        Assert.Equal(
+            ("5 / 6", "Complete 400 levels"), (row.achievementTitleRemainingField.Text, row.achievementConditionTextField.Text));
         Assert.True(dot.Active);
 
         game.Click(row.pnlClaim);

@@ -66,7 +66,8 @@ public sealed class CalendarTests
         game.ThrowOnFailures();
 
         game.ExpectFailure("Draw", "ConvertReward");
-        Assert.All(Draws("pearls_3;none_1;coins_many;coins_-40;hammers_0;coins_99999999999"), gift => Assert.Equal(Gift.Fallback, gift));
+        Assert.All(
+            Draws("pearls_3;none_1;coins_many;coins_-40;hammers_0;coins_99999999999"), gift => Assert.Equal(Gift.Fallback, gift));
         Assert.All(Draws("hammers"), gift => Assert.Equal(RewardType.coins, gift.Type));
 
         static List<Gift> Draws(string pool) => [.. Enumerable.Range(0, 40).Select(_ => Gift.Draw(pool, "daily", "Draw"))];

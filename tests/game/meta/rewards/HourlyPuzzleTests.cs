@@ -5,7 +5,8 @@ namespace Findgrid.Tests.Rewards;
 
 public sealed class HourlyPuzzleTests
 {
-    private static readonly Saves Waiting = Saves.AtLevel(5).WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(50));
+    private static readonly Saves Waiting =
+        Saves.AtLevel(5).WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(50));
 
     [Fact]
     public void ACardScratchedWithTheMousePaysDoubleAfterAVideoAndTheNextPuzzleDealsFreshCards()

@@ -19,7 +19,8 @@ public sealed class ScratchSurfaceTests : EmptyStage
         {
             surface.Node.Sized(230 * scale, 320 * scale);
             Rub(surface, new(0, 80 * scale), new(9, 80 * scale), 1);
-            Assert.All(Covered(surface, [.. Enumerable.Range(-20, 41).Select(step => new Vector2(5 * step, 80) * scale)]), Assert.False);
+            Assert.All(
+                Covered(surface, [.. Enumerable.Range(-20, 41).Select(step => new Vector2(5 * step, 80) * scale)]), Assert.False);
             Assert.All(Covered(surface, new(0, -80 * scale), new(0, 130 * scale)), Assert.True);
         }
     }

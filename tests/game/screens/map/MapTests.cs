@@ -27,10 +27,12 @@ public sealed class MapTests
                 Assert.Equal(MapController.MAX_NUMBER_OF_MAPS, pieces.Count);
                 Assert.Equal(Enumerable.Range(buttons[0].LevelNumber, buttons.Count), buttons.Select(button => button.LevelNumber));
                 Assert.True(buttons[0].LevelNumber == 1 || pieces[^1].Node.WorldRect.Min.Y <= 0, "A gap at the bottom.");
-                Assert.True(buttons[^1].LevelNumber == LastLevel || pieces[0].Node.WorldRect.Max.Y >= Viewport.CanvasSize.Y, "A gap at the top.");
+                Assert.True(buttons[^1].LevelNumber == LastLevel
+                    || pieces[0].Node.WorldRect.Max.Y >= Viewport.CanvasSize.Y, "A gap at the top.");
 
                 var now = buttons.ToDictionary(button => button.LevelNumber, button => button.Node.WorldPosition.Y);
-                Assert.All(now.Where(place => places.ContainsKey(place.Key)), place => Assert.InRange(place.Value - places[place.Key], -120, 120));
+                Assert.All(now.Where(place => places.ContainsKey(place.Key)),
+                    place => Assert.InRange(place.Value - places[place.Key], -120, 120));
                 places = now;
                 seen.UnionWith(now.Keys);
             }
@@ -52,7 +54,8 @@ public sealed class MapTests
         game.ClickAt(place);
         game.WaitForBoard();
 
-        Assert.Equal((7, played + 1), (GameManager.Instance.CurrentLevel()!.levelGlobalPosition, GameManager.Instance.PlayerInfo.numOfBoardsPlayed));
+        Assert.Equal((7, played + 1),
+            (GameManager.Instance.CurrentLevel()!.levelGlobalPosition, GameManager.Instance.PlayerInfo.numOfBoardsPlayed));
         game.OpenMap();
         game.PlayFromMap(8);
     }

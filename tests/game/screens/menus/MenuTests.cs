@@ -40,7 +40,8 @@ public sealed class MenuTests
         {
             game.ClickFlag(language);
 
-            Assert.Equal(Languages.All.Except([language]).Order(), game.Visible<LanguageMenuLanguageButton>().Select(flag => flag.Language).Order());
+            Assert.Equal(Languages.All.Except([language]).Order(),
+                game.Visible<LanguageMenuLanguageButton>().Select(flag => flag.Language).Order());
             Assert.All(game.Stage.Canvas.FindAll<LocalizationManager>().Where(text => text.IsRunning),
                 text => Assert.Equal(Texts.Get(text.Node.Name), text.Node.Require<Label>().Text));
         }
@@ -70,7 +71,8 @@ public sealed class MenuTests
         game.PlayFromMap(8);
 
         Assert.Empty(game.Stage.Mixer.Played);
-        Assert.Equal((0, "11111111"), (GameManager.Instance.GameSettings.notification, GameManager.Instance.CurrentLevel()!.directions));
+        Assert.Equal(
+            (0, "11111111"), (GameManager.Instance.GameSettings.notification, GameManager.Instance.CurrentLevel()!.directions));
     }
 
     [Fact]
@@ -78,7 +80,8 @@ public sealed class MenuTests
     {
         using var server = new LocalMailServer();
         var secrets = new Secrets { MailHost = "localhost", MailAccount = "game@example.com", MailPassword = LocalMailServer.Password };
-        using var game = Playtest.Start(Saves.AtLevel(8), new() { Build = new() { SupportMailbox = "help@example.com", Secrets = secrets } });
+        using var game =
+            Playtest.Start(Saves.AtLevel(8), new() { Build = new() { SupportMailbox = "help@example.com", Secrets = secrets } });
         var mail = (SmtpMail)game.Services.Mail;
         (mail.Port, mail.CertificateCheck) = (server.Port, (_, _, _, _) => true);
 
@@ -156,7 +159,8 @@ public sealed class MenuTests
         using var game = Playtest.StartInLevel(Saves.AtLevel(8));
         Assert.Throws<PlaytestException>(() => Board("CROCODILE"));
         Assert.Equal(Board("ELEPHANT"), Board("ELEPHANT"));
-        Assert.Equal((998001, 9901), (GameManager.Instance.CurrentLevel()!.levelID, GameManager.Instance.CurrentLevel()!.levelGlobalPosition));
+        Assert.Equal((998001, 9901),
+            (GameManager.Instance.CurrentLevel()!.levelID, GameManager.Instance.CurrentLevel()!.levelGlobalPosition));
 
         string Board(string word)
         {
