@@ -5,9 +5,16 @@ namespace Findgrid.Tests.Platform;
 /// <summary>The local services on an empty stage, over a save folder with a content folder inside it.</summary>
 internal sealed class ServiceBench : IDisposable
 {
-    public ServiceBench(BuildValues? build = null)
+    public ServiceBench(BuildValues? build = null, Disk? disk = null)
     {
-        var options = new StageOptions { SaveFolder = Folder, ContentFolder = PathOf("content"), Seed = 1, Time = Time };
+        var options = new StageOptions
+        {
+            SaveFolder = Folder,
+            ContentFolder = PathOf("content"),
+            Seed = 1,
+            Time = Time,
+            Disk = disk ?? new Disk(),
+        };
         Stage = new Stage(options with { Log = (_, line) => Log.Add(line) });
         Stage.Provide(Services = PlatformServices.Sandboxed(Folder, Time, build));
         Services.Journal.Recorded += Journal.Add;

@@ -16,7 +16,9 @@ internal sealed class SaveFolder : IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            hold = new FileStream(Path.Combine(FullPath, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockPath = Path.Combine(FullPath, ".lock");
+            SetAsideFolder(lockPath);
+            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == HeldCode)
         {
@@ -34,4 +36,15 @@ internal sealed class SaveFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public void Dispose() => hold.Dispose();
+
+    // A folder of the lock's name would stop every start. It is kept, as the saves keep whatever stands in their way.
+    private static void SetAsideFolder(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.{number}.damaged";
+        Directory.Move(path, aside);
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class Stage : IDisposable
     {
         Options = options;
         Random = new SeededRandom(options.Seed);
-        Saves = new SaveStore(options.SaveFolder, line => options.Log(Severity.Warning, line));
+        Saves = new SaveStore(options.SaveFolder, line => options.Log(Severity.Warning, line), options.Disk, options.Time);
         ParticleRandom = new SeededRandom(~options.Seed);
         Input = new InputRouter(this);
         Enter();

@@ -11,6 +11,9 @@ public sealed record StageOptions
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>Where the saves are written; tests hand in one that fails.</summary>
+    public Disk Disk { get; init; } = new();
+
     /// <summary>Receives the log, possibly from a background thread.</summary>
     public Action<Severity, string> Log { get; init; } = (_, _) => { };
 }

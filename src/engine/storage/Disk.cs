@@ -39,6 +39,19 @@ public class Disk
             File.Delete(path);
     }
 
+    /// <summary>Renames a file or a whole folder to a name that nothing has yet.</summary>
+    public virtual void MoveAside(string path, string to)
+    {
+        if (Directory.Exists(path))
+            Directory.Move(path, to);
+        else
+            File.Move(path, to, overwrite: false);
+    }
+
+    /// <summary>Lets the owner write to a file again.</summary>
+    public virtual void MakeWritable(string path) =>
+        File.SetAttributes(path, File.GetAttributes(path) & ~FileAttributes.ReadOnly);
+
     /// <summary>Makes a folder's renames outlast a power cut, on the systems that let a folder be flushed.</summary>
     public virtual void FlushFolder(string path)
     {
@@ -49,6 +62,10 @@ public class Disk
     }
 
     internal static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the disk refused for want of space rather than of access.</summary>
+    internal static bool IsFull(Exception exception) => exception is IOException { HResult: var code } &&
+        (OperatingSystem.IsWindows() ? (code & 0xFFFF) is 0x27 or 0x70 : code == 28);
 
     private static void CreateFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 

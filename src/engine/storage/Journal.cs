@@ -6,9 +6,14 @@ namespace Zarvo.Engine;
 /// <remarks>
 /// The new files are staged, then a mark that lists them appears by one rename, and only then do they move into place.
 /// Before the mark the folder holds the old state; from the mark on, <see cref="RollForward"/> can always finish the new.
+/// Whatever stands in the way of a file (a folder in its place, a file where one of its folders belongs) is moved aside
+/// and kept, since a commit that can never finish would hold up every commit after it.
 /// </remarks>
-internal sealed class Journal(string folder, Disk disk)
+/// <param name="note">Is told what was moved aside or mended, in a line that names the file from <paramref name="top"/>.</param>
+internal sealed class Journal(string folder, Disk disk, Action<string> note, string top)
 {
+    public const string DamagedSuffix = ".damaged";
+
     private const char Replace = '+';
     private const char Remove = '-';
 
@@ -25,9 +30,61 @@ internal sealed class Journal(string folder, Disk disk)
         return (steps.Contains(Replace + name) ? disk.Read(Staged(name)) : null) ?? disk.Read(Placed(name));
     }
 
+    /// <summary>Whether a file exists as of the last commit, without reading it.</summary>
+    public bool Exists(string name)
+    {
+        var steps = MarkedSteps();
+        return !steps.Contains(Remove + name) &&
+            ((steps.Contains(Replace + name) && File.Exists(Staged(name))) || File.Exists(Placed(name)));
+    }
+
     /// <summary>Replaces each named file, or deletes it when its content is null.</summary>
     public void Write(IReadOnlyDictionary<string, byte[]?> files)
     {
+        try
+        {
+            Commit(files);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception) && StagingRefuses())
+        {
+            // Its marked commit is carried over into a new staging folder, under what has changed since.
+            var carried = MarkedContents();
+            SetAside(staging, "takes no files");
+            foreach (var (name, content) in files)
+                carried[name] = content;
+            Commit(carried);
+        }
+    }
+
+    /// <summary>
+    /// Moves aside what would keep the file from being placed, and answers whether there was anything. A read-only file
+    /// is made writable again.
+    /// </summary>
+    public bool ClearWayTo(string name)
+    {
+        var path = Placed(name);
+        var cleared = ClearFoldersOf(path);
+        if (Directory.Exists(path))
+            return SetAside(path, "is a folder");
+        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
+        {
+            disk.MakeWritable(path);
+            note($"{Shown(path)} was read-only and has been made writable.");
+        }
+
+        return cleared;
+    }
+
+    /// <summary>A name beside the given one, ending in <see cref="DamagedSuffix"/>, that nothing in the folder has yet.</summary>
+    public string FreeDamagedName(string name) => Path.GetRelativePath(folder, FreeDamagedPath(Placed(name)));
+
+    /// <summary>Whether a name stays within the folder.</summary>
+    public static bool IsInside(string name) =>
+        name.Length > 0 && !Path.IsPathRooted(name) && !name.Contains("..") && !name.Any(char.IsControl);
+
+    private void Commit(IReadOnlyDictionary<string, byte[]?> files)
+    {
+        ClearFoldersOf(Mark);
         RollForward();
         if (files.Count == 0)
             return;
@@ -67,9 +124,14 @@ internal sealed class Journal(string folder, Disk disk)
         {
             var name = step[1..];
             if (step[0] == Remove)
+            {
                 disk.Delete(Placed(name));
+            }
             else if (File.Exists(Staged(name)))
+            {
+                ClearWayTo(name);
                 disk.Move(Staged(name), Placed(name));
+            }
         }
 
         foreach (var changed in steps.Select(step => Path.GetDirectoryName(Placed(step[1..]))!).Distinct())
@@ -80,9 +142,74 @@ internal sealed class Journal(string folder, Disk disk)
         ? [.. Encoding.UTF8.GetString(mark).Split('\n').Where(step => step is [Replace or Remove, ..] && IsInside(step[1..]))]
         : [];
 
-    /// <summary>Whether a name stays within the folder.</summary>
-    public static bool IsInside(string name) =>
-        name.Length > 0 && !Path.IsPathRooted(name) && !name.Contains("..") && !name.Any(char.IsControl);
+    /// <summary>What the mark still has to put in place: the files not yet moved, and those to delete.</summary>
+    private Dictionary<string, byte[]?> MarkedContents()
+    {
+        var contents = new Dictionary<string, byte[]?>();
+        foreach (var step in MarkedSteps())
+        {
+            if (step[0] == Remove)
+                contents[step[1..]] = null;
+            else if (disk.Read(Staged(step[1..])) is { } staged)
+                contents[step[1..]] = staged;
+        }
+
+        return contents;
+    }
+
+    /// <summary>Whether the staging folder refuses a new file for want of access, as a read-only folder would.</summary>
+    private bool StagingRefuses()
+    {
+        var probe = Path.Combine(staging, "probe");
+        try
+        {
+            disk.Write(probe, []);
+            disk.Delete(probe);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return Directory.Exists(staging);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Moves aside every file that stands where a folder of the path belongs, from the top down.</summary>
+    private bool ClearFoldersOf(string path)
+    {
+        var cleared = false;
+        var parts = Path.GetRelativePath(folder, Path.GetDirectoryName(path)!).Split(Path.DirectorySeparatorChar);
+        var at = folder;
+        foreach (var part in parts.Prepend(""))
+        {
+            at = part is "" or "." ? at : Path.Combine(at, part);
+            if (File.Exists(at))
+                cleared |= SetAside(at, "is a file where a folder belongs");
+        }
+
+        return cleared;
+    }
+
+    private bool SetAside(string path, string problem)
+    {
+        var aside = FreeDamagedPath(path);
+        disk.MoveAside(path, aside);
+        note($"{Shown(path)} {problem}; it has been kept as {Path.GetFileName(aside)}.");
+        return true;
+    }
+
+    private static string FreeDamagedPath(string path)
+    {
+        var candidate = path + DamagedSuffix;
+        for (var number = 2; Path.Exists(candidate); number++)
+            candidate = $"{path}.{number}{DamagedSuffix}";
+        return candidate;
+    }
+
+    private string Shown(string path) => Path.GetRelativePath(top, path).Replace(Path.DirectorySeparatorChar, '/');
 
     private string Placed(string name) => Path.Combine(folder, name);
 

@@ -3,59 +3,66 @@ namespace Zarvo.Engine;
 public sealed partial class SaveStore
 {
     private const string BackupName = "Backup";
-    private const string DamagedSuffix = ".damaged";
+
+    private readonly Journal backupJournal;
+    private readonly SaveWriter backupWriter;
 
     /// <summary>The full path of the backup folder, without a separator at its end.</summary>
     public string BackupFolder => Path.Combine(Folder, BackupName);
 
     /// <summary>
-    /// Flushes, then brings the backup of the save folder's own files up to date in one commit, so that its copies always
-    /// belong together. Throws an <see cref="IOException"/> when the disk refuses.
+    /// Flushes, then brings the backup up to date in one commit of the backup's own, so that its copies always belong
+    /// together. A backup that fails is logged and tried again, and holds up no commit of play.
     /// </summary>
+    /// <remarks>
+    /// Saves are copied as this run has read or written them, and only those: a save that is missing, or was put in the
+    /// folder from outside, must never replace the copy that could restore it. Other files of the folder, such as the
+    /// pictures made for sharing, are copied as they are.
+    /// </remarks>
     public void BackUp(Predicate<string>? include = null)
     {
-        if (!Flush())
-            throw new IOException("The save files could not be written, so their backup was left as it is.");
-
-        Directory.CreateDirectory(BackupFolder);
-        var onDisk = new DirectoryInfo(Folder).GetFiles().Select(file => file.Name).Where(name => include?.Invoke(name) ?? true);
+        Flush();
         var copies = new List<(string, Func<byte[]?>)>();
-        foreach (var name in onDisk.Union(files.Keys).Where(IsWorthKeeping))
+        var others = Directory.EnumerateFiles(Folder).Select(Path.GetFileName).OfType<string>().Where(IsKeptAsItIs);
+        foreach (var name in files.Keys.Union(others).Where(name => include?.Invoke(name) ?? true))
         {
-            var content = journal.Read(name);
-            var copy = journal.Read(BackupOf(name));
-            var isDamaged = content is not null && IsStoreFile(name) && SaveFile.Parse(content) is null;
-            if (!isDamaged && !content.AsSpan().SequenceEqual(copy))
-                copies.Add((BackupOf(name), () => content));
+            var content = files.TryGetValue(name, out var file) ? file.ToBytes() : journal.Read(name);
+            if (!content.AsSpan().SequenceEqual(backupJournal.Read(name)) && (file is not null || content is not null))
+                copies.Add((name, () => content));
         }
 
-        writer.Enqueue(copies);
-        if (!Flush())
-            throw new IOException("The backup could not be written.");
+        backupWriter.Enqueue(copies);
+        if (backupWriter.WriteNow())
+            Know(BackupName + "/", exists: true);
+        LogFailures();
     }
 
     private SaveFile ReadOrRestore(string name)
     {
+        var obstructed = writer.Exclusive(() => journal.ClearWayTo(name));
         try
         {
-            if (journal.Read(name) is not { } content)
-                return new SaveFile();
-            if (SaveFile.Parse(content) is { } file)
-                return file;
-            return Restore(name, (FreeDamagedName(name), () => content));
+            if (journal.Read(name) is { } content)
+                return SaveFile.Parse(content) ?? Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             // It cannot be copied either. Should it not even move, the caller fails: it must not be overwritten.
-            File.Move(Path.Combine(Folder, name), Path.Combine(Folder, FreeDamagedName(name)));
-            return Restore(name);
+            File.Move(Path.Combine(Folder, name), Path.Combine(Folder, journal.FreeDamagedName(name)));
+            return Restore(name, "cannot be read");
         }
+
+        // A file that the store deleted itself stays deleted, whatever its backup still holds.
+        bool? existed = known.TryGetValue(name, out var exists) ? exists : null;
+        if (obstructed || existed is true || (existed is null && ReadBackup(name) is not null))
+            return Restore(name, "is missing");
+        return new SaveFile();
     }
 
-    private SaveFile Restore(string name, params (string, Func<byte[]?>)[] evidence)
+    private SaveFile Restore(string name, string problem, params (string, Func<byte[]?>)[] evidence)
     {
         var restored = ReadBackup(name) ?? new SaveFile();
-        warn($"{name} is damaged; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
+        warn($"{name} {problem}; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
         writer.Enqueue([.. evidence, (name, restored.Snapshot().ToBytes)]);
         writer.WriteNow();
         return restored;
@@ -70,7 +77,7 @@ public sealed partial class SaveStore
         {
             file.DamageKept = true;
             var asFound = journal.Read(name) ?? file.ToBytes();
-            writer.Enqueue((FreeDamagedName(name), () => asFound));
+            writer.Enqueue((journal.FreeDamagedName(name), () => asFound));
             writer.WriteNow();
         }
 
@@ -81,20 +88,19 @@ public sealed partial class SaveStore
         return value;
     }
 
-    private SaveFile? ReadBackup(string name) => journal.Read(BackupOf(name)) is { } copy ? SaveFile.Parse(copy) : null;
+    private static bool IsKeptAsItIs(string name) => !name.StartsWith('.') &&
+        !name.EndsWith(Journal.DamagedSuffix, StringComparison.Ordinal) && Path.GetExtension(name) is not (".es3" or ".json" or ".dat");
 
-    private string FreeDamagedName(string name)
+    private SaveFile? ReadBackup(string name)
     {
-        var candidate = name + DamagedSuffix;
-        for (var number = 2; Path.Exists(Path.Combine(Folder, candidate)); number++)
-            candidate = $"{name}.{number}{DamagedSuffix}";
-        return candidate;
+        try
+        {
+            return backupJournal.Read(name) is { } copy ? SaveFile.Parse(copy) : null;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            warn($"The backup of {name} cannot be read: {exception.Message}");
+            return null;
+        }
     }
-
-    private static string BackupOf(string name) => $"{BackupName}/{name}";
-
-    private static bool IsStoreFile(string name) => Path.GetExtension(name) is ".es3" or ".json";
-
-    private static bool IsWorthKeeping(string name) =>
-        Journal.IsInside(name) && !name.StartsWith('.') && !name.EndsWith(DamagedSuffix, StringComparison.Ordinal);
 }

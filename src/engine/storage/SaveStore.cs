@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Zarvo.Engine;
@@ -14,21 +15,33 @@ public sealed partial class SaveStore
     private readonly Dictionary<string, SaveFile> files = [];
     private readonly HashSet<string> changed = [];
     private readonly Action<string> warn;
+    private readonly ConcurrentQueue<string> notes = [];
     private readonly Journal journal;
     private readonly SaveWriter writer;
 
     /// <summary>Opens a save folder, first finishing a commit that the last run left half done.</summary>
-    public SaveStore(string folder, Action<string> warn, Disk? disk = null)
+    public SaveStore(string folder, Action<string> warn, Disk? disk = null, TimeProvider? time = null)
     {
         this.warn = warn;
         Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        journal = new Journal(Folder, disk ?? new Disk());
-        writer = new SaveWriter(journal);
+        disk ??= new Disk();
+        journal = new Journal(Folder, disk, notes.Enqueue, Folder);
+        time ??= TimeProvider.System;
+        writer = new SaveWriter(journal, "Saving", notes.Enqueue, time);
+        backupJournal = new Journal(BackupFolder, disk, notes.Enqueue, Folder);
+        backupWriter = new SaveWriter(backupJournal, "The backup", notes.Enqueue, time);
         writer.WriteNow();
+        backupWriter.WriteNow();
+        ReadIndex();
+        RestoreWhatWasLost();
+        LogFailures();
     }
 
     /// <summary>The full path of the save folder, without a separator at its end.</summary>
     public string Folder { get; }
+
+    /// <summary>Why the disk has refused the latest commits; none while saving works. Play goes on meanwhile.</summary>
+    public SaveTrouble Trouble => writer.Trouble;
 
     /// <summary>Stores the value as it is now; later changes to the object are not seen.</summary>
     public void Save<T>(string key, T value, string file = DefaultFile)
@@ -78,6 +91,7 @@ public sealed partial class SaveStore
             writer.WriteInBackground();
         else
             writer.RetryWhenDue();
+        backupWriter.RetryWhenDue();
         LogFailures();
     }
 
@@ -91,31 +105,48 @@ public sealed partial class SaveStore
     }
 
     /// <summary>Lets go of the folder as a kill between two frames would: what is committed stays, the rest is lost.</summary>
-    public void Abandon() => writer.Close();
+    public void Abandon()
+    {
+        writer.Close();
+        backupWriter.Close();
+    }
 
     private bool QueueChanges()
     {
-        if (changed.Count == 0)
+        if (changed.Count == 0 && !indexChanged)
             return false;
+        foreach (var name in changed)
+            Know(name, files[name].Exists);
         writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes)));
+        if (indexChanged)
+            writer.Enqueue((IndexName, IndexBytes()));
+        indexChanged = false;
         changed.Clear();
         return true;
     }
 
     private void LogFailures()
     {
-        while (writer.Failures.TryDequeue(out var failure))
-            warn(failure);
+        while (notes.TryDequeue(out var note))
+            warn(note);
     }
 
     private SaveFile Open(string name)
     {
         if (files.TryGetValue(name, out var file))
             return file;
-        if (!Journal.IsInside(name))
+        if (!IsOwnName(name))
             throw new ArgumentException($"\"{name}\" is not a file in the save folder.", nameof(name));
-        return files[name] = ReadOrRestore(name);
+        file = files[name] = ReadOrRestore(name);
+        if (file.Exists)
+            Know(name, exists: true);
+        LogFailures();
+        return file;
     }
+
+    /// <summary>Whether the name stays in the folder, clear of the backup and of the store's own workings.</summary>
+    private static bool IsOwnName(string name) =>
+        Journal.IsInside(name) && !name.StartsWith('.') && !name.StartsWith(BackupName + "/", StringComparison.Ordinal);
 
     private static bool TryRead<T>(byte[] json, out T? value)
     {

@@ -1,22 +1,24 @@
-using System.Collections.Concurrent;
-
 namespace Zarvo.Engine;
 
 /// <summary>Takes commits to the disk off the frame, merging those that pile up and retrying those that fail.</summary>
-internal sealed class SaveWriter(Journal journal)
+/// <param name="what">Names the writer in its notes, such as "Saving".</param>
+/// <param name="note">Is told, from any thread, when writing begins to fail and when it works again.</param>
+/// <param name="time">Paces the retries: the run's own clock, so that a replay retries where the run did.</param>
+internal sealed class SaveWriter(Journal journal, string what, Action<string> note, TimeProvider time)
 {
-    private const int RetryMilliseconds = 2000;
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
     private const long Never = long.MaxValue;
 
     private readonly Lock queueLock = new();
     private readonly Lock diskLock = new();
     private Dictionary<string, Func<byte[]?>> queued = [];
     private long retryAt = Never;
-    private bool failing;
+    private int failedInARow;
+    private SaveTrouble trouble;
     private bool closed;
 
-    /// <summary>What went wrong, waiting for the main thread to log it.</summary>
-    public ConcurrentQueue<string> Failures { get; } = new();
+    /// <summary>Why writing has failed more than once in a row; none while it works.</summary>
+    public SaveTrouble Trouble => Volatile.Read(ref failedInARow) > 1 ? trouble : SaveTrouble.None;
 
     /// <summary>Queues files that belong together. Each one's content is worked out on the writing thread.</summary>
     public void Enqueue(params IEnumerable<(string Name, Func<byte[]?> Content)> files)
@@ -32,7 +34,7 @@ internal sealed class SaveWriter(Journal journal)
 
     public void RetryWhenDue()
     {
-        if (Environment.TickCount64 < Volatile.Read(ref retryAt))
+        if (time.GetTimestamp() < Volatile.Read(ref retryAt))
             return;
         Volatile.Write(ref retryAt, Never);
         WriteInBackground();
@@ -53,19 +55,31 @@ internal sealed class SaveWriter(Journal journal)
             try
             {
                 journal.Write(batch.ToDictionary(file => file.Key, file => file.Value()));
-                failing = false;
+                if (failedInARow > 0)
+                    note($"{what} works again.");
+                Volatile.Write(ref failedInARow, 0);
             }
             catch (Exception exception) when (Disk.IsFailure(exception))
             {
                 PutBack(batch);
-                if (!failing)
-                    Failures.Enqueue($"Saving failed and will be tried again: {exception.Message}");
-                failing = true;
+                if (failedInARow == 0)
+                    note($"{what} failed and will be tried again: {exception.Message}");
+                trouble = Disk.IsFull(exception) ? SaveTrouble.DiskFull
+                    : exception is UnauthorizedAccessException ? SaveTrouble.NoAccess : SaveTrouble.Refused;
+                Volatile.Write(ref failedInARow, failedInARow + 1);
             }
 
-            Volatile.Write(ref retryAt, failing ? Environment.TickCount64 + RetryMilliseconds : Never);
-            return !failing;
+            var retryIn = (long)(RetryAfter.TotalSeconds * time.TimestampFrequency);
+            Volatile.Write(ref retryAt, failedInARow > 0 ? time.GetTimestamp() + retryIn : Never);
+            return failedInARow == 0;
         }
+    }
+
+    /// <summary>Runs a change of the folder that must not meet a write under way.</summary>
+    public T Exclusive<T>(Func<T> change)
+    {
+        lock (diskLock)
+            return change();
     }
 
     /// <summary>Writes what is queued one last time, and never touches the disk again.</summary>
@@ -87,4 +101,13 @@ internal sealed class SaveWriter(Journal journal)
                 queued.TryAdd(name, content);
         }
     }
+}
+
+/// <summary>Why saving keeps failing, in the terms that the player is told.</summary>
+public enum SaveTrouble
+{
+    None,
+    DiskFull,
+    NoAccess,
+    Refused,
 }

@@ -30,6 +30,7 @@ public static partial class Scenes
             FreeHintPopUp.Build(),
             CrossPromotionPopUp.Build(),
             PurchaseSheet.Build(),
+            SavingTroublePopUp.Build(),
         ],
         startOverlay: LoadingScreen(almostDone: true));
 }

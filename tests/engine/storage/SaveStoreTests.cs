@@ -76,7 +76,9 @@ public sealed class SaveStoreTests : IDisposable
             Assert.True(store.Flush());
 
             Assert.Equal((NewState, 1), (State(Open()), Open().Load("sound", 0)));
-            Assert.Contains("The disk is full.", Assert.Single(warnings));
+            Assert.Equal(2, warnings.Count);
+            Assert.Contains("The disk is full.", warnings[0]);
+            Assert.Equal("Saving works again.", warnings[1]);
             warnings.Clear();
         }
     }

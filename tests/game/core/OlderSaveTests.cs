@@ -1,3 +1,4 @@
+using Findgrid.Tests.Engine;
 namespace Findgrid.Tests.Core;
 
 public sealed class OlderSaveTests
@@ -41,13 +42,14 @@ public sealed class OlderSaveTests
     [Fact]
     public void TheOlderFilesStayUntilTheirValuesAreOnDisk()
     {
-        using var game = Playtest.Boot(OlderFolder.Aggregate(Saves.None, (folder, file) => folder.WithFile(file.Key, file.Value)));
-        string[] obstacles = [game.PathOf(SaveStore.DefaultFile), game.PathOf("prog.es3"), game.PathOf("curr.es3")];
-        Array.ForEach(obstacles, path => Directory.CreateDirectory(path));
+        var disk = new FaultyDisk();
+        using var game = Playtest.Boot(
+            OlderFolder.Aggregate(Saves.None, (folder, file) => folder.WithFile(file.Key, file.Value)), new() { Disk = disk });
+        disk.OperationsLeft = 0;
         game.WaitForFirstScreen();
         Assert.All(OlderFolder.Keys, name => Assert.True(File.Exists(game.PathOf(name)), name));
 
-        game.KillAndRelaunch(() => Array.ForEach(obstacles, Directory.Delete));
+        game.KillAndRelaunch(() => disk.OperationsLeft = int.MaxValue);
         AssertConverted(game);
     }
 

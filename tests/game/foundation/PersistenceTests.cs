@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Findgrid.Tests.Engine;
 using Findgrid.Tests.Platform;
 using Entry = Zarvo.Findgrid.Localization.LocalizationAux;
 
@@ -8,9 +9,14 @@ public sealed class PersistenceTests : IDisposable
 {
     private const string Sound = """{"Info":[{"key":"a","value":"b","unknown":1}]}""";
 
-    private readonly ServiceBench bench = new();
+    private readonly FaultyDisk disk = new();
+    private readonly ServiceBench bench;
 
-    public PersistenceTests() => bench.Stage.Enter();
+    public PersistenceTests()
+    {
+        bench = new(disk: disk);
+        bench.Stage.Enter();
+    }
 
     public void Dispose() => bench.Dispose();
 
@@ -48,24 +54,25 @@ public sealed class PersistenceTests : IDisposable
             Assert.False(Convert());
         Assert.True(OlderFile.Exists("old.dat"), "deleted for a read error");
 
-        bench.Write("blocked", "a file where the store needs a folder");
-        Assert.True(Convert(into: "blocked/values.es3"));
+        disk.OperationsLeft = 0;
+        Assert.True(Convert());
         Assert.True(OlderFile.Exists("old.dat"), "deleted for a write error");
 
-        File.Delete(bench.PathOf("blocked"));
+        disk.OperationsLeft = int.MaxValue;
         Assert.True(Convert());
         Assert.Contains("42", File.ReadAllText(bench.PathOf(SaveStore.DefaultFile)));
         Assert.False(OlderFile.Exists("old.dat") || Utilities.CheckIfExistBackupFile("old.dat"));
 
-        bool Convert(string into = SaveStore.DefaultFile) =>
-            OlderFile.Convert("old.dat", text => text, text => bench.Stage.Saves.Save("answer", text, into));
+        bool Convert() => OlderFile.Convert("old.dat", text => text, text => bench.Stage.Saves.Save("answer", text));
     }
 
     [Fact]
-    public void TheBackupTakesEveryFileButTheOlderHourlyBoards()
+    public void TheBackupTakesTheStoresFilesAndThePicturesButNoSaveThatTheStoreHasNotSeen()
     {
-        foreach (var name in new[] { "hour.es3", "hour_0.dat", "lev_3.es3", "Askforhelp.png" })
+        foreach (var name in new[] { "hour.es3", "hour_0.dat", "lev_3.es3", "lev_4.es3", "Askforhelp.png" })
             bench.Write(name, "{}");
+        bench.Stage.Saves.Save("board", 1, "lev_3.es3");
+        bench.Stage.Saves.Load("board", 0, "hour.es3");
 
         Utilities.BackupAllFiles();
 

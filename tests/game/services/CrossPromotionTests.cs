@@ -1,3 +1,4 @@
+using Findgrid.Tests.Engine;
 namespace Findgrid.Tests.GameServices;
 
 public class CrossPromotionTests
@@ -93,8 +94,9 @@ public class CrossPromotionTests
     [Fact]
     public void TheOlderFileStaysWhileItsValuesCannotBeWritten()
     {
-        using var game = Playtest.Boot(Saves.AtLevel(5).WithFile("crp.dat", """{"numberClicked": 1}"""), OnPlayStore);
-        Directory.CreateDirectory(game.PathOf("crp.es3"));
+        var disk = new FaultyDisk();
+        using var game = Playtest.Boot(Saves.AtLevel(5).WithFile("crp.dat", """{"numberClicked": 1}"""), OnPlayStore with { Disk = disk });
+        disk.OperationsLeft = 0;
 
         game.WaitForFirstScreen();
 

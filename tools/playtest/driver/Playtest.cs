@@ -69,7 +69,14 @@ public sealed partial class Playtest : IDisposable
     {
         var device = Options.Device with { Language = Options.Language == "se" ? "sv" : Options.Language };
         var options =
-            new StageOptions { SaveFolder = SaveFolder, Seed = Options.Seed + 7919 * launches++, Time = Time, Log = WriteLog };
+            new StageOptions
+            {
+                SaveFolder = SaveFolder,
+                Seed = Options.Seed + 7919 * launches++,
+                Time = Time,
+                Log = WriteLog,
+                Disk = Options.Disk,
+            };
         Services = PlatformServices.Sandboxed(SaveFolder, Time, Options.Build, device);
         Stage = FindgridGame.Boot(options with { ContentFolder = Options.ContentFolder ?? options.ContentFolder }, Services);
         Stage.Resize(size.Width, size.Height);

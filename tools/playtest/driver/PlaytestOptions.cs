@@ -24,6 +24,9 @@ public sealed record PlaytestOptions
 
     public Device Device { get; init; } = new();
 
+    /// <summary>Where the saves are written.</summary>
+    public Disk Disk { get; init; } = new();
+
     /// <summary>Runs before the first frame of every launch: the place to make a service fail.</summary>
     public Action<Playtest>? BeforeLaunch { get; init; }
 }

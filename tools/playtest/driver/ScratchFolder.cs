@@ -8,6 +8,8 @@ public sealed class ScratchFolder : IDisposable
     public static ScratchFolder CopyOf(string folder)
     {
         var copy = new ScratchFolder();
+        foreach (string inner in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(System.IO.Path.Combine(copy.Path, System.IO.Path.GetRelativePath(folder, inner)));
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
             var target = new FileInfo(System.IO.Path.Combine(copy.Path, System.IO.Path.GetRelativePath(folder, file)));

@@ -88,6 +88,21 @@ public sealed partial class Tour
         Shoot(game, "freeHint");
     }
 
+    [Leg]
+    private void SavingRefused()
+    {
+        var disk = new LockedDisk();
+        using var game = Start(Saves.AtLevel(16), options => options with { Disk = disk }).OpenLevel();
+
+        // Any change will do: it never reaches the disk. Two refusals in a row make the game speak.
+        disk.Locked = true;
+        game.Stage.Saves.Save("tour", 1);
+        game.Stage.Saves.Flush();
+        game.Stage.Saves.Flush();
+        game.WaitForPopup(UIScreenController.savingTroublePopUp);
+        Shoot(game, "savingTrouble");
+    }
+
     private void ShootStore(Playtest game, string name)
     {
         game.OpenStore();

@@ -23,6 +23,7 @@ public sealed partial class UIScreenController
     public const string difficultyLevelPopUp = "difficultyLevel";
     public const string avatarPersonalizationPopUp = "avatar";
     public const string achievementsPopUp = "achievements";
+    public const string savingTroublePopUp = "savingTrouble";
 
     public const string topModal = "topModal";
 }

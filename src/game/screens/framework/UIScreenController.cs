@@ -50,6 +50,7 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
             DisableOverlayBackgroundAndCurtain(false);
         if (Stage.Input.BackPressed && !IsLeaving)
             OnBackKey();
+        SavingTroublePopUp.TellOnce();
     }
 
     private static void ReportLoading(string step) => Report.Event("Initial", "Loading", step);

@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Zarvo.Engine;
+
+// The store lists which of its files exist. Only so can it tell a file that was lost, which its backup replaces, from
+// one that it deleted itself, which stays deleted whatever an older backup still holds.
+public sealed partial class SaveStore
+{
+    private const string IndexName = ".files";
+
+    /// <summary>
+    /// Each file that the store has seen, and whether it exists, and the backup once it has been made. Folders of older
+    /// versions start without one.
+    /// </summary>
+    private readonly Dictionary<string, bool> known = [];
+    private bool indexChanged;
+
+    private void ReadIndex()
+    {
+        try
+        {
+            if (journal.Read(IndexName) is not { } bytes)
+                return;
+            if (JsonSerializer.Deserialize<Dictionary<string, bool>>(bytes, RecordJson.Options) is { } index)
+            {
+                foreach (var (name, exists) in index)
+                    known[name] = exists;
+                NoteMissingFolders();
+                return;
+            }
+        }
+        catch (Exception exception) when (exception is JsonException || Disk.IsFailure(exception))
+        {
+        }
+
+        warn("The list of save files is damaged; the backup stands in for whatever file is missing.");
+        indexChanged = true;
+    }
+
+    // At once rather than when the game first asks, so that the files are whole again even if this run never reads them.
+    private void RestoreWhatWasLost()
+    {
+        foreach (var (name, _) in known.Where(file => file.Value && IsOwnName(file.Key)).ToList())
+        {
+            if (writer.Exclusive(() => journal.ClearWayTo(name)) || !journal.Exists(name))
+                Open(name);
+        }
+    }
+
+    private void Know(string name, bool exists)
+    {
+        if (known.TryGetValue(name, out var was) && was == exists)
+            return;
+        known[name] = exists;
+        indexChanged = true;
+    }
+
+    private Func<byte[]?> IndexBytes()
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(known, RecordJson.Options);
+        return () => bytes;
+    }
+
+    // They hold nothing between commits, but their absence shows that somebody has been at the folder.
+    private void NoteMissingFolders()
+    {
+        if (known.GetValueOrDefault(BackupName + "/") && !Directory.Exists(BackupFolder))
+            warn($"{BackupName}/ is missing; a new backup is made when the game next pauses.");
+        if (!Directory.Exists(Path.Combine(Folder, ".staging")))
+            warn(".staging/ is missing; it is made again.");
+    }
+}

@@ -1,0 +1,176 @@
+namespace Findgrid.Tests.Engine;
+
+/// <summary>Files that are gone, or that something stands in the place of, or that may not be written.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class LostAndBlockedFileTests : IDisposable
+{
+    private const string Purchases = "Services/purchases.json";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("findgrid-blocked-").FullName;
+    private readonly List<SaveStore> stores = [];
+    private readonly List<string> warnings = [];
+
+    public void Dispose()
+    {
+        stores.ForEach(store => store.Abandon());
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder))
+            File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | UnixFileMode.UserWrite);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    public static TheoryData<string, Action<string>> Obstructions => new()
+    {
+        { "profile.es3", path => Directory.CreateDirectory(Path.Combine(path, "profile.es3", "inside")) },
+        { Purchases, path => ReplaceByAFile(Path.Combine(path, "Services")) },
+        { "profile.es3", path => ReplaceByAFile(Path.Combine(path, ".staging")) },
+    };
+
+    [Fact]
+    public void ALostFileComesBackFromItsBackupButOneThatTheStoreDeletedStaysDeleted()
+    {
+        var store = Open();
+        store.Save("coins", 790);
+        store.Save("level", 25, "prog.es3");
+        store.Save("7", "under way", "curr.es3");
+        store.BackUp();
+        store.DeleteFile("curr.es3");
+        store.Save("coins", 800);
+        store.Flush();
+        store.Abandon();
+        File.Delete(PathOf("profile.es3"));
+        File.Delete(PathOf("prog.es3"));
+        File.Delete(PathOf("Backup/prog.es3"));
+
+        store = Open();
+        Assert.Equal((790, 0, false), (store.Load("coins", 500), store.Load("level", 0, "prog.es3"), store.FileExists("curr.es3")));
+        Assert.Equal(["profile.es3 is missing; its backup is used.", "prog.es3 is missing; it has no backup to fall back on."], warnings);
+
+        // What was restored is the store's own again, so it may go into the backup; a fresh file never may.
+        store.Save("level", 26, "prog.es3");
+        store.BackUp();
+        Assert.Contains("790", Text("Backup/profile.es3"));
+        Assert.False(File.Exists(PathOf("Backup/curr.es3")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Obstructions))]
+    public void WhatStandsInTheWayIsKeptAsideAndTheBackupTakesOver(string file, Action<string> obstruct)
+    {
+        var store = Open();
+        store.Save("coins", 790, file);
+        store.BackUp();
+        store.Abandon();
+        if (File.Exists(PathOf(file)))
+            File.Delete(PathOf(file));
+        obstruct(folder);
+
+        store = Open();
+        Assert.Equal(790, store.Load("coins", 500, file));
+        store.Save("coins", 900, file);
+        Assert.True(store.Flush());
+        Assert.Equal(900, Open().Load("coins", 0, file));
+        Assert.Single(Directory.GetFileSystemEntries(folder, "*.damaged", SearchOption.AllDirectories));
+        Assert.Contains(warnings, warning => warning.Contains("has been kept as"));
+    }
+
+    [Fact]
+    public void AReadOnlyFileIsMadeWritable()
+    {
+        var store = Open(new StrictDisk());
+        store.Save("coins", 790);
+        store.Flush();
+        File.SetUnixFileMode(PathOf("profile.es3"), UnixFileMode.UserRead);
+
+        store = Open(new StrictDisk());
+        store.Save("coins", store.Load("coins", 0) + 10);
+        Assert.True(store.Flush());
+        Assert.Equal(800, Open().Load("coins", 0));
+        Assert.Contains("profile.es3 was read-only and has been made writable.", warnings);
+    }
+
+    // A commit cut short after its mark, in a staging folder that then became read-only: the new one carries it through.
+    [Fact]
+    public void AReadOnlyStagingFolderIsReplacedWithoutLosingTheCommitThatItHeld()
+    {
+        var disk = new FaultyDisk();
+        var store = Open(disk);
+        store.Save("coins", 100);
+        store.Save("level", 1, "prog.es3");
+        store.Flush();
+        store.Save("coins", 600);
+        store.Save("level", 7, "prog.es3");
+        disk.OperationsLeft = 5;
+        Assert.False(store.Flush());
+        store.Abandon();
+        Assert.True(File.Exists(PathOf(".staging/commit")));
+        File.SetUnixFileMode(PathOf(".staging"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        store = Open(new StrictDisk());
+        store.Save("hints", 3);
+        Assert.True(store.Flush());
+        var reopened = Open();
+        Assert.Equal((600, 7, 3), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3"), reopened.Load("hints", 0)));
+        Assert.True(Directory.Exists(PathOf(".staging.damaged")));
+    }
+
+    [Fact]
+    public void ABackupThatFailsHoldsUpNoCommitOfPlay()
+    {
+        var store = Open(new StrictDisk());
+        store.Save("coins", 100);
+        store.BackUp();
+        File.SetUnixFileMode(PathOf("Backup"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        store.Save("coins", 200);
+        store.BackUp();
+        store.Save("coins", 300);
+        Assert.True(store.Flush());
+        Assert.Equal(SaveTrouble.None, store.Trouble);
+        Assert.Contains("100", Text("Backup/profile.es3"));
+
+        File.SetUnixFileMode(PathOf("Backup"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        store.BackUp();
+        Assert.Contains("300", Text("Backup/profile.es3"));
+        Assert.Equal(["The backup failed and will be tried again", "The backup works again."], warnings.Select(Head));
+    }
+
+    [Fact]
+    public void AFolderThatTakesNothingIsReportedAndSavedIntoOnceItTakesAgain()
+    {
+        var store = Open(new StrictDisk());
+        store.Save("coins", 100);
+        store.Flush();
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        store.Save("coins", 200);
+        Assert.False(store.Flush());
+        Assert.Equal(SaveTrouble.None, store.Trouble);
+        store.Save("level", 3, "prog.es3");
+        Assert.False(store.Flush());
+        Assert.Equal(SaveTrouble.NoAccess, store.Trouble);
+
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.True(store.Flush());
+        Assert.Equal(SaveTrouble.None, store.Trouble);
+        Assert.Equal((200, 3), (Open().Load("coins", 0), Open().Load("level", 0, "prog.es3")));
+        Assert.Equal(["Saving failed and will be tried again", "Saving works again."], warnings.Select(Head));
+    }
+
+    private static void ReplaceByAFile(string folder)
+    {
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "a file where the folder was");
+    }
+
+    private static string Head(string warning) => warning.Split(':')[0];
+
+    private SaveStore Open(Disk? disk = null)
+    {
+        stores.Add(new SaveStore(folder, warnings.Add, disk));
+        return stores[^1];
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+
+    private string Text(string name) => File.ReadAllText(PathOf(name));
+}

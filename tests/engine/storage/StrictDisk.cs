@@ -1,0 +1,62 @@
+namespace Findgrid.Tests.Engine;
+
+/// <summary>
+/// A real disk that keeps to file permissions as they hold for a player without special rights, even where the tests run
+/// with them: a folder without write permission takes no new, moved or deleted entry, and a read-only file is neither
+/// replaced nor deleted, as on Windows.
+/// </summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+internal sealed class StrictDisk : Disk
+{
+    public override void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        RequireFolders(path);
+        if (File.Exists(path))
+            RequireWritable(path);
+        else
+            RequireWritable(Path.GetDirectoryName(path)!);
+        base.Write(path, bytes);
+    }
+
+    public override void Move(string from, string to)
+    {
+        RequireWritable(Path.GetDirectoryName(from)!);
+        RequireFolders(to);
+        RequireWritable(Path.GetDirectoryName(to)!);
+        if (File.Exists(to))
+            RequireWritable(to);
+        base.Move(from, to);
+    }
+
+    public override void Delete(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        RequireWritable(Path.GetDirectoryName(path)!);
+        RequireWritable(path);
+        base.Delete(path);
+    }
+
+    public override void MoveAside(string path, string to)
+    {
+        RequireWritable(Path.GetDirectoryName(path)!);
+        base.MoveAside(path, to);
+    }
+
+    /// <summary>A folder that must be made on the way needs its parent writable.</summary>
+    private static void RequireFolders(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (!Directory.Exists(folder) && !File.Exists(folder))
+        {
+            RequireFolders(folder);
+            RequireWritable(Path.GetDirectoryName(folder)!);
+        }
+    }
+
+    private static void RequireWritable(string path)
+    {
+        if (Path.Exists(path) && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
+}

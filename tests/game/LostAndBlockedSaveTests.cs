@@ -1,0 +1,146 @@
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+using Findgrid.Tests.Engine;
+
+namespace Findgrid.Tests.Resilience;
+
+/// <summary>
+/// Every save file, the backup and the staging folder gone, replaced by something else, or made read-only, with and
+/// without a backup: the game plays on, and loses only what the case itself destroyed.
+/// </summary>
+[UnsupportedOSPlatform("windows")]
+public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixture<DamagedSaveTests.LivedInSaves>
+{
+    private const string Backup = "Backup", Staging = ".staging";
+
+    private static readonly string[] Files =
+    [
+        SaveStore.DefaultFile, Preferences.FileName, "prog.es3", "curr.es3", "lev_0.es3", "hour.es3", "ach.es3", "ava.es3",
+        "crp.es3", "Services/purchases.json", "Services/notifications.json",
+    ];
+
+    private static readonly string[] Blocks = ["deleted", "replaced", "read-only"];
+
+    public static MatrixTheoryData<string, string, bool> Cases => new([.. Files, Backup, Staging], Blocks, [true, false]);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheGamePlaysOnAndKeepsAllButWhatTheCaseDestroyed(string place, string block, bool withBackup)
+    {
+        using var blocked = ScratchFolder.CopyOf(saves.Folder.Path);
+        using var twin = ScratchFolder.CopyOf(saves.Folder.Path);
+        foreach (var folder in withBackup ? [] : new[] { blocked, twin })
+            Directory.Delete(Path.Combine(folder.Path, Backup), recursive: true);
+
+        // The twin stands for what must survive: a lost file is its backup, or nothing at all.
+        string path = Path.Combine(blocked.Path, place), twinPath = Path.Combine(twin.Path, place);
+        bool isFile = Files.Contains(place);
+        if (isFile && block != "read-only")
+        {
+            var copy = Path.Combine(twin.Path, Backup, place);
+            if (File.Exists(copy))
+                File.Copy(copy, twinPath, overwrite: true);
+            else
+                File.Delete(twinPath);
+        }
+
+        Block(path, block, isFile);
+        var levelsBefore = Levels(twin);
+        var (expected, _) = PlayTwoLevels(twin);
+        var (actual, log) = PlayTwoLevels(blocked);
+
+        // Without its profile the player starts anew, with the tutorial's level, but keeps the levels completed.
+        if (place == SaveStore.DefaultFile && !withBackup)
+            Assert.True(Levels(twin) >= levelsBefore);
+        else
+            Assert.Equal(levelsBefore + 2, Levels(twin));
+        Assert.Equal(expected, actual);
+        Assert.Contains(log, line => line.Contains(Path.GetFileName(place)));
+        if (block == "replaced")
+            Assert.True(Path.Exists(path + ".damaged"), "what stood in the way is kept");
+    }
+
+    [Fact]
+    public void ASaveFolderThatTakesNothingIsToldOnceAndSavedIntoWhenItTakesAgain()
+    {
+        using var folder = ScratchFolder.CopyOf(saves.Folder.Path);
+        var levelsBefore = Levels(folder);
+        using var game = Playtest.Start(options: In(folder) with { Disk = new StrictDisk() });
+        var player = new AutoPlayer(game);
+        player.ReachBoard();
+        File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        game.FindWords(1);
+
+        // The commits fail on another thread, which a busy machine may keep waiting for a while of the game's time.
+        game.WaitUntil(() => game.Popup == UIScreenController.savingTroublePopUp, "the notice", seconds: 600);
+        game.Settle();
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("The save folder can't be written to."));
+        game.Click("txt_continue");
+        game.WaitForPopup(null);
+        player.PlayLevel();
+        Assert.Equal(levelsBefore, Levels(folder));
+
+        File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        player.PlayLevel();
+        Assert.Null(game.Popup);
+        game.Kill();
+
+        Assert.Equal(levelsBefore + 2, Levels(folder));
+        Assert.Single(game.Events, name => name.StartsWith(nameof(SavingTroublePopUp)));
+    }
+
+    private static void Block(string path, string block, bool isFile)
+    {
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead;
+        switch (block, isFile)
+        {
+            case ("deleted", true):
+                File.Delete(path);
+                break;
+            case ("deleted", false):
+                if (Directory.Exists(path))
+                    Directory.Delete(path, recursive: true);
+                break;
+            case ("replaced", true):
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Combine(path, "left inside"));
+                break;
+            case ("replaced", false):
+                if (Directory.Exists(path))
+                    Directory.Delete(path, recursive: true);
+                File.WriteAllText(path, "a file where the folder belongs");
+                break;
+            case ("read-only", true):
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead);
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                File.SetUnixFileMode(path, ReadOnly);
+                break;
+        }
+    }
+
+    private static (SortedDictionary<(string File, string Key), string> Saved, List<string> Log) PlayTwoLevels(ScratchFolder folder)
+    {
+        using var game = Playtest.Start(options: In(folder) with { Disk = new StrictDisk() });
+        var player = new AutoPlayer(game);
+        player.PlayLevel();
+        player.PlayLevel();
+        game.Quit();
+        return (Values(folder), [.. game.Log]);
+    }
+
+    private static PlaytestOptions In(ScratchFolder folder) =>
+        new() { SaveFolder = folder.Path, Build = new() { StoreKind = StoreKind.GooglePlay } };
+
+    private static int Levels(ScratchFolder folder) => File.Exists(Path.Combine(folder.Path, "prog.es3"))
+        ? JsonNode.Parse(File.ReadAllText(Path.Combine(folder.Path, "prog.es3")))!["completedBoards"]!.AsArray().Count
+        : 0;
+
+    private static SortedDictionary<(string File, string Key), string> Values(ScratchFolder folder) => new((
+        from file in Files
+        let path = Path.Combine(folder.Path, file)
+        where File.Exists(path)
+        from pair in JsonNode.Parse(File.ReadAllText(path))!.AsObject()
+        select ((file, pair.Key), $"{pair.Value?.ToJsonString()}")).ToDictionary());
+}
