@@ -6,6 +6,7 @@ namespace Zarvo.Findgrid;
 public sealed partial class GameManager
 {
     public const string PotPrize = "levelPot", MilestonePrize = "MetaReward", PackPrize = "Reward", HourlyPrize = "Hourly";
+    public const string HiddenCoinPotPrize = "hiddenCoinPot";
 
     private const string PrizesKey = "prizesDue";
 
@@ -40,11 +41,13 @@ public sealed partial class GameManager
         }
     }
 
-    private void WinPrize(string reason, RewardType type, int amount)
+    /// <param name="levelID">The level that it is reported against; by default the one just completed.</param>
+    private void WinPrize(string reason, RewardType type, int amount, int? levelID = null)
     {
         if (type == RewardType.none || amount <= 0)
             return;
-        var prize = new Prize { reason = reason, type = type, amount = amount, levelID = GameProgression.previousLevelID };
+        int level = levelID ?? GameProgression.previousLevelID;
+        var prize = new Prize { reason = reason, type = type, amount = amount, levelID = level };
         StorePrizes([.. PrizesDue, prize]);
     }
 
