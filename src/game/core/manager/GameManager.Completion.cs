@@ -45,8 +45,8 @@ public sealed partial class GameManager
         Screens.Show(hourly ? UIScreenController.HourlyCompleteScreenId : UIScreenController.CompleteScreenId, data: payload);
     }
 
-    /// <summary>The coins of a word pot, which a video during the level multiplies.</summary>
-    public int PotCoins(int words, bool doubled) =>
+    /// <summary>The coins of a word pot, which a video during the level multiplies. The screen "complete" shows the same.</summary>
+    private int PotCoins(int words, bool doubled) =>
         doubled && PlayerInfo.wordPotTutorialCompleted ? words * Math.Max(2, PlayerInfo.wordPotMultiplier) : words;
 
     private void WinPrizes(Level level, int potWords, bool potDoubled, string milestone, bool packCompleted)

@@ -21,8 +21,7 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
         OnRewardAnimationCompletedCallbackCalled = OnDoubleRewardCallbackCalled = false;
         OfferChoice(false);
 
-        bool hasLevel = Game.GetLevelInfo(Game.GameProgression.currentLevelID) is not null;
-        var prize = hasLevel ? Game.PrizeOnShow(GameManager.HourlyPrize) : null;
+        var prize = Game.PrizeOnShow(GameManager.HourlyPrize);
         scratchACardMessage.Active = table.Active = prize is not null;
         if (prize is null)
         {
