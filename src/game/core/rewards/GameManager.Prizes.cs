@@ -61,11 +61,12 @@ public sealed partial class GameManager
     /// <param name="stillOnShow">The screen that shows them goes on, and may yet double one.</param>
     private void PayPrizesDue(bool stillOnShow)
     {
+        // A record that cannot be read has been kept aside by the store, and is not read again.
         var due = PrizesDue;
+        StorePrizes([]);
         if (due.Count == 0)
             return;
 
-        StorePrizes([]);
         foreach (var prize in due)
             Pay(prize, prize.amount, parent: null, duration: 0, onFinish: null);
         if (stillOnShow)

@@ -88,6 +88,20 @@ public sealed class PrizeOnShowTests
         Assert.Equal((1000 + paid, 17), (Purse.Now.Coins, game.LevelNumber));
     }
 
+    [Theory]
+    [InlineData("""[{"reason":"levelPot","type":"coins","amount":6,"levelID":1004},{"reason":"Reward","type":"hint","amount":2}]""",
+        1006, 5)]
+    [InlineData("""[{"reason":"levelPot","type":"coins","amount":-6,"levelID":1004}]""", 1000, 3)]
+    [InlineData("""[{"reason":"levelPot","type":"gold","amount":6,"levelID":1004}]""", 1000, 3)]
+    [InlineData("""{"reason":"levelPot","type":"coins","amount":6}""", 1000, 3)]
+    public void AStartPaysTheRecordsThatItCanReadOnceAndNeverTakes(string record, int coins, int hints)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(5).WithCoins(1000).WithHints(3).With("prizesDue", JsonNode.Parse(record)));
+        Assert.Equal((coins, hints), (Purse.Now.Coins, Purse.Now.Hints));
+        game.Relaunch();
+        Assert.Equal((coins, hints, false), (Purse.Now.Coins, Purse.Now.Hints, game.Stage.Saves.KeyExists("prizesDue")));
+    }
+
     /// <summary>Closing pays at once, and a kill leaves the record; either way the next start finds the prizes paid.</summary>
     private static void EndAndCheckTheDisk(Playtest game, bool killed)
     {
