@@ -67,11 +67,19 @@ public class CoinPotTests
         Assert.Equal("hiddencoins", game.Popup);
     }
 
-    [Fact]
-    public void QuittingUnderAFlyingHammerStillPays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingOrKillingUnderAFlyingHammerStillPaysOnce(bool killed)
     {
         using var game = AtThePot(coins: 7, hammers: 1);
         game.Click("txt_coin_pot_smash");
+        if (killed)
+            game.KillAndRelaunch();
+        else
+            game.Relaunch();
+        Assert.Equal((0, 0, 107), HammersPotAndBalance(game));
+
         game.Relaunch();
         Assert.Equal((0, 0, 107), HammersPotAndBalance(game));
     }

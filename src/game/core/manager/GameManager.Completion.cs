@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public void OnForceBoardComplete() => BoardComplete();
 
-    /// <summary>Records the level as completed and shows the screen that pays for it.</summary>
+    /// <summary>Records the level as completed with the prizes that it won, and shows the screen that pays them.</summary>
     public void BoardComplete()
     {
         if (ActiveBoardState is not { } board || CurrentLevel() is not { } level)
@@ -13,6 +13,10 @@ public sealed partial class GameManager
             Report.Exception(nameof(BoardComplete), "BoardStateNull");
             return;
         }
+
+        // What the last such screen left unpaid is not shown any more.
+        PayPrizesDue(stillOnShow: false);
+        prizesPaidEarly.Clear();
 
         OnResetBoardUI?.Invoke(true);
         bool hourly = level.IsHourly;
@@ -31,11 +35,42 @@ public sealed partial class GameManager
 
         GameProgression.OnBoardStateCompleted(board);
         var grid = LetterBoard.Instance;
-        object[] payload = [packCompleted, grid?.potWords?.Count ?? 0, grid?.doublePot ?? false, milestone, level.levelID];
+        int potWords = grid?.potWords?.Count ?? 0;
+        bool potDoubled = grid?.doublePot ?? false;
+        WinPrizes(level, potWords, potDoubled, milestone, packCompleted);
+        object[] payload = [packCompleted, potWords, potDoubled, milestone, level.levelID];
         ReportLevelEvent("complete");
         StatsOnBoardCompleted?.Invoke(hourly);
         ActiveBoardState = null;
         Screens.Show(hourly ? UIScreenController.HourlyCompleteScreenId : UIScreenController.CompleteScreenId, data: payload);
+    }
+
+    /// <summary>The coins of a word pot, which a video during the level multiplies. The screen "complete" shows the same.</summary>
+    private int PotCoins(int words, bool doubled) =>
+        doubled && PlayerInfo.wordPotTutorialCompleted ? words * Math.Max(2, PlayerInfo.wordPotMultiplier) : words;
+
+    private void WinPrizes(Level level, int potWords, bool potDoubled, string milestone, bool packCompleted)
+    {
+        if (level.IsHourly)
+        {
+            WinPrize(HourlyPrize, "hourly", level.metaPoints);
+            return;
+        }
+
+        WinPrize(PotPrize, RewardType.coins, PotCoins(potWords, potDoubled));
+        if (MetaRewardsInfo?.getMetaRewardByRewardID(milestone) is { } reached)
+        {
+            WinPrize(MilestonePrize, "metaReward", reached.rewardAmount);
+            Analytics?.submitAnalyticsEventAsString("MetaRewardCompleted", "rewardID", [milestone]);
+        }
+
+        if (packCompleted && GetPackInfo(level.PackID) is { } pack)
+        {
+            WinPrize(PackPrize, "pack", pack.reward);
+            PlayerInfo.NumOfPacksUnlocked++;
+            Analytics?.submitAnalyticsEventAsString("PackCompleted", "PackID", [Utilities.PackIDToString(pack.packID)]);
+            StatsOnPackCompleted?.Invoke();
+        }
     }
 
     /// <summary>Answers the id of the milestone reached, or "". A second one passed at once waits for the next level.</summary>

@@ -20,6 +20,7 @@ public sealed partial class GameManager
         PlayerInfo = Guard<Player?>("LoadPlayer", () => Player.LoadPlayer(IsNewPlayer), null)!;
         if (!FinishStep("PlayerLoaded", PlayerInfo, "PlayerInfoNull"))
             return;
+        Guard("PayPrizesLeftOnShow", () => PayPrizesDue(stillOnShow: false));
 
         Stage.Preferences.SetInt(MetaRewardsFlag, 1);
         Stage.Preferences.SetInt("Tournaments", 0);

@@ -81,7 +81,11 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     protected override void OnPause(bool paused)
     {
         // An advert pauses the game too, but the player has not left it.
-        if (paused && PlayerInfo is not null && MobileAdsManager.IfExists?.AdBeingShown != true)
-            Guard("GMOnApplicationPause", Utilities.BackupAllFiles);
+        if (!paused || PlayerInfo is null || MobileAdsManager.IfExists?.AdBeingShown == true)
+            return;
+
+        // A game in the background may never come back, so the prizes on show are paid before the backup is taken.
+        Guard("GMPayPrizesOnPause", () => PayPrizesDue(stillOnShow: true));
+        Guard("GMOnApplicationPause", Utilities.BackupAllFiles);
     }
 }

@@ -30,34 +30,6 @@ public sealed partial class GameManager
         onTweenFinished?.Invoke();
     }
 
-    public void OnAwardPotAfterLevelComplete(Node? parent, int potAmount, float duration, Action? onFinish)
-    {
-        if (potAmount != 0)
-            Award("levelPot", parent, RewardType.coins, potAmount, duration, onFinish);
-    }
-
-    public void OnAwardAfterHourlyLevelComplete(Node? parent, RewardType rewardType, int rewardAmount, float duration,
-        Action? onFinish) =>
-        Award("Hourly", parent, rewardType, rewardAmount, duration, onFinish);
-
-    public void OnAwardAfterPackComplete(
-        Node? parent, int packID, RewardType rewardType, int rewardAmount, float duration, Action? onFinish)
-    {
-        PlayerInfo.NumOfPacksUnlocked++;
-        Analytics?.submitAnalyticsEventAsString("PackCompleted", "PackID", [Utilities.PackIDToString(packID)]);
-        StatsOnPackCompleted?.Invoke();
-        Award("Reward", parent, rewardType, rewardAmount, duration, onFinish);
-    }
-
-    public void OnAwardAfterMetaRewardComplete(
-        Node? parent, string rewardID, RewardType rewardType, int rewardAmount, float duration, Action? onFinish)
-    {
-        if (MetaRewardsInfo?.getMetaRewardByRewardID(rewardID) is null)
-            return;
-        Analytics?.submitAnalyticsEventAsString("MetaRewardCompleted", "rewardID", [rewardID]);
-        Award("MetaReward", parent, rewardType, rewardAmount, duration, onFinish);
-    }
-
     public void OnAwardAchievementReward(Node? parent, RewardType rewardType, int rewardAmount, float duration,
         Action? onTweenFinished) =>
         Award("achievement", parent, rewardType, rewardAmount, duration, onTweenFinished);

@@ -50,22 +50,14 @@ public sealed partial class GameManager
             Analytics?.submitHiddenCoinsEvent(CurrentLevelText, "lost", lost);
     }
 
+    /// <summary>Empties the pot into the balance, with its coins flying from the parent.</summary>
     public void OnAwardHiddenCoinPot(Node? parent, float duration, Action? onFinish)
     {
-        int coins = PlayerInfo.hiddenCoinsPotAmount;
-        if (coins <= 0)
-            return;
-        PlayerInfo.HardCurrencyBalance += coins;
-        PlayerInfo.HiddenCoinsPotAmount = 0;
-
-        if (parent is not null)
-            FlyCoins(parent, coins, duration, onFinish);
-        OnHiddenCoinsPotCollected?.Invoke();
-        StatsOnHiddenCoinPotCollected?.Invoke(coins);
-        Analytics?.submitHiddenCoinsEvent(CurrentLevelText, "claimed", coins);
-        ReportCoinsEarned(GameProgression.currentLevelID, "hiddenCoinPot", coins);
+        if (WinHiddenCoinPot())
+            CollectHiddenCoinPot(parent, duration, onFinish);
     }
 
+    /// <summary>Spends a hammer on the pot. Its coins are the player's from now on, and are paid when the hammer lands.</summary>
     public void OnHiddenCoinsHammerUsed()
     {
         if (PlayerInfo.hiddenCoinsPotHammersBalance <= 0)
@@ -73,6 +65,28 @@ public sealed partial class GameManager
         PlayerInfo.HiddenCoinsPotHammersBalance--;
         StatsOnHammerUsed?.Invoke();
         Analytics?.submitHammerEvent(CurrentLevelText, "hammerUsed", 1);
+        WinHiddenCoinPot();
+    }
+
+    /// <summary>Pays the coins of a pot that has been emptied, with its coins flying from the parent.</summary>
+    public void CollectHiddenCoinPot(Node? parent, float duration, Action? onFinish)
+    {
+        if (PrizeOnShow(HiddenCoinPotPrize) is null)
+            return;
+        CollectPrize(HiddenCoinPotPrize, factor: 1, parent, duration, onFinish);
+        OnHiddenCoinsPotCollected?.Invoke();
+    }
+
+    private bool WinHiddenCoinPot()
+    {
+        int coins = PlayerInfo.hiddenCoinsPotAmount;
+        if (coins <= 0)
+            return false;
+        PlayerInfo.HiddenCoinsPotAmount = 0;
+        WinPrize(HiddenCoinPotPrize, RewardType.coins, coins, GameProgression.currentLevelID);
+        StatsOnHiddenCoinPotCollected?.Invoke(coins);
+        Analytics?.submitHiddenCoinsEvent(CurrentLevelText, "claimed", coins);
+        return true;
     }
 
     /// <summary>One coin for a word found in a streak, up to what one unbroken run through a new level would pay.</summary>

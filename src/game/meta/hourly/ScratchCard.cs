@@ -83,13 +83,14 @@ public sealed partial class ScratchCard : Component
         rewardAmount.Node.PunchScale(0.4f, DoublingSeconds, vibrato: 3).OnDone(onFinish);
     }
 
-    public void GiveReward(Action? onFinish)
+    /// <param name="factor">2 when a video has doubled the prize.</param>
+    public void GiveReward(int factor, Action? onFinish)
     {
         if (!isSelected)
             return;
 
         rewardFireworks.Active = true;
-        Game.OnAwardAfterHourlyLevelComplete(rewardIcon.Node, giveRewardType, giveRewardAmount, FlightSeconds, onFinish);
+        Game.CollectPrize(GameManager.HourlyPrize, factor, rewardIcon.Node, FlightSeconds, onFinish);
     }
 
     protected override void OnCreate()

@@ -7,9 +7,8 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
 {
     private const float CardSeconds = 1, DealGap = 0.5f, CentreDelay = 2, LeaveDelay = 1;
 
-    private Level? level;
     private GameManager.RewardType rewardType;
-    private int rewardAmount;
+    private int rewardAmount, rewardFactor;
 
     // Cleared only by a showing: whatever arrives while the screen fades out must find them still set.
     private bool alradyStartedToScratch, alradyClickedInContinue;
@@ -22,15 +21,15 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
         OnRewardAnimationCompletedCallbackCalled = OnDoubleRewardCallbackCalled = false;
         OfferChoice(false);
 
-        level = Game.GetLevelInfo(Game.GameProgression.currentLevelID);
-        scratchACardMessage.Active = table.Active = level is not null;
-        if (level is null)
+        var prize = Game.PrizeOnShow(GameManager.HourlyPrize);
+        scratchACardMessage.Active = table.Active = prize is not null;
+        if (prize is null)
         {
             OnRewardAnimationCompleted();
             return;
         }
 
-        Game.CheckRewardToGive("hourly", level.metaPoints, out rewardType, out rewardAmount);
+        (rewardType, rewardAmount, rewardFactor) = (prize.type, prize.amount, 1);
         foreach (var card in scratchCards)
             card.SetupReward(rewardType, rewardAmount, doClear: true);
         VideoAdsButton.OnDoubleHourly += OnDoubleReward;
@@ -41,7 +40,7 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
         base.OnAfterShowing(data);
         Screens.HideModalForced(UIScreenController.topModal);
         SoundManager.IfExists?.OnLevelComplete();
-        if (level is not null)
+        if (table.Active)
             ScratchCardsStartAnimation();
     }
 
@@ -112,14 +111,14 @@ public sealed partial class UIScreenHourlyCompleteOverlay : UIScreen
         if (!Decide())
             return;
 
-        rewardAmount *= 2;
+        (rewardAmount, rewardFactor) = (2 * rewardAmount, 2);
         Array.ForEach(scratchCards, card => card.OnDoubleReward(RewardAnimation));
     }
 
     public void RewardAnimation()
     {
         if (FirstTime(ref OnDoubleRewardCallbackCalled))
-            Array.ForEach(scratchCards, card => card.GiveReward(OnRewardAnimationCompleted));
+            Array.ForEach(scratchCards, card => card.GiveReward(rewardFactor, OnRewardAnimationCompleted));
     }
 
     public void OnRewardAnimationCompleted()

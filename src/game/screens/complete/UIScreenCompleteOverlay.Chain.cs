@@ -7,7 +7,7 @@ public sealed partial class UIScreenCompleteOverlay
 
     private static readonly Color CompletedFillColor = new(1, 0.84f, 0);
 
-    private bool IsPackRewardDue => givePackReward && pack is not null;
+    private bool IsPackRewardDue => givePackReward && givePackRewardAmount > 0;
 
     public void OnScreenAnimationsStart(float delayAnimation)
     {

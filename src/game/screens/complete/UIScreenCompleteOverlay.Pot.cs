@@ -5,6 +5,9 @@ public sealed partial class UIScreenCompleteOverlay
 {
     private bool alradyClickedInContinue;
 
+    /// <summary>2 once a video on this screen has doubled the pot.</summary>
+    private int potFactor = 1;
+
     private bool IsPotChoiceWaiting => panelContinue.Active && !alradyClickedInContinue;
 
     private bool OffersPotDoubling => IsVideoReady && !potDoubled && pack is not null && !milestoneDue && !IsPackRewardDue
@@ -27,7 +30,7 @@ public sealed partial class UIScreenCompleteOverlay
             return;
 
         int before = amountPotReward;
-        potDoubled = true;
+        (potDoubled, potFactor) = (true, 2);
         MultiplyPot(2);
         Tweens.Animate(before, amountPotReward, 1, coins => potRewardAmountText.Text = $"x {MathF.Round(coins)}")
             .OnDone(() => ReportIfHidden(nameof(OnDoublePotReward)))
@@ -66,6 +69,6 @@ public sealed partial class UIScreenCompleteOverlay
     private void PayPot()
     {
         var source = potDoubled ? potRewardCoinsDoubledIcon.Node : potIconSlider.Node;
-        Game.OnAwardPotAfterLevelComplete(source, amountPotReward, PayoutSeconds, AfterPot);
+        Game.CollectPrize(GameManager.PotPrize, potFactor, source, PayoutSeconds, AfterPot);
     }
 }

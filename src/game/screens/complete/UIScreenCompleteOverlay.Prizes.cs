@@ -46,7 +46,6 @@ public sealed partial class UIScreenCompleteOverlay
     private void PackRewardCenterAnimation()
     {
         (currentReward, coinsIconOriginalPosition) = (PackReward, levelRewardCoinsPanel.Position);
-        Game.CheckRewardToGive(PackReward, pack!.reward, out givePackRewardType, out givePackRewardAmount);
         levelRewardCoinsAmountText.Text = $"x {givePackRewardAmount}";
         BringToCentre(levelRewardCoinsPanel, 2.5f, nameof(PackRewardCenterAnimation))
             .Then(() => Show(levelRewardParticlesSmokeUnlock.Node))
@@ -109,16 +108,14 @@ public sealed partial class UIScreenCompleteOverlay
         if (currentReward == PackReward)
         {
             levelRewardCoinsAmountText.Text = $"x {givePackRewardAmount *= factor}";
-            Game.OnAwardAfterPackComplete(
-                backgroundImageReward, pack!.packID, givePackRewardType, givePackRewardAmount, PayoutSeconds,
-                OnPackRewardAnimationsFinished);
+            Game.CollectPrize(
+                GameManager.PackPrize, factor, backgroundImageReward, PayoutSeconds, OnPackRewardAnimationsFinished);
         }
         else
         {
             metaRewardCoinsAmountText.Text = $"x{giveMetaRewardAmount *= factor}";
-            Game.OnAwardAfterMetaRewardComplete(
-                backgroundImageReward, metaRewardToGive, giveMetaRewardType, giveMetaRewardAmount, PayoutSeconds,
-                OnMetaRewardAnimationsFinished);
+            Game.CollectPrize(
+                GameManager.MilestonePrize, factor, backgroundImageReward, PayoutSeconds, OnMetaRewardAnimationsFinished);
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class UIScreenCompleteOverlay
     /// <summary>Takes away all that the last level left behind; each block then shows itself if it applies.</summary>
     private void ClearStage()
     {
-        (currentReward, milestoneDue, alradyClickedInContinue) = ("", false, false);
+        (currentReward, milestoneDue, alradyClickedInContinue, potFactor) = ("", false, false, 1);
         givePackRewardAmount = giveMetaRewardAmount = 0;
 
         Hide(levelTitleText.Node, packCard, caratsCard, potWordsObject);
@@ -53,6 +53,8 @@ public sealed partial class UIScreenCompleteOverlay
         levelRewardSliderText.Text = $"{sliderFinalValue}/{pack.LevelCount}";
         (packBarFill.Color, packBarFace.Alpha) = (SliderFillColor, 1);
         Show(levelTitleText.Node, packCard);
+        if (givePackReward && Game.PrizeOnShow(GameManager.PackPrize) is { } prize)
+            (givePackRewardType, givePackRewardAmount) = (prize.type, prize.amount);
     }
 
     private void SetUpMilestone()
@@ -73,11 +75,10 @@ public sealed partial class UIScreenCompleteOverlay
         int from = milestones.getPreviousConditionAmountByMetaReward(milestone), to = milestone.conditionAmount;
         Utilities.ScrollBarSetValuesAndAnimation(metaRewardSlider, to - from, Game.PlayerInfo.caratsBalance - from, true, 0);
         metaRewardLabelClosedText.Text = $"{to}";
-        milestoneDue = reached is not null;
-        if (!milestoneDue)
+        if (reached is null || Game.PrizeOnShow(GameManager.MilestonePrize) is not { } prize)
             return;
 
-        Game.CheckRewardToGive(MetaReward, milestone.rewardAmount, out giveMetaRewardType, out giveMetaRewardAmount);
+        (milestoneDue, giveMetaRewardType, giveMetaRewardAmount) = (true, prize.type, prize.amount);
         metaRewardCoinsOpenIcon.Sprite = new Gift(giveMetaRewardType, giveMetaRewardAmount).Picture;
         metaRewardCoinsAmountText.Text = $"x{giveMetaRewardAmount}";
     }

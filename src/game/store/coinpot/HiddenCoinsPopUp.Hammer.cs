@@ -51,7 +51,7 @@ public sealed partial class HiddenCoinsPopUp
             .OnDone(() =>
             {
                 hiddenCoinPopupAdsPanel.TakesInput = true;
-                HiddenCoinsPotCollectCoins();
+                PayOut(Game.CollectHiddenCoinPot);
                 hammer.Destroy();
             });
     }
@@ -59,6 +59,6 @@ public sealed partial class HiddenCoinsPopUp
     // A game in the background may never come back, and closing its window begins the same way.
     protected override void OnPause(bool paused) => LandHammer();
 
-    /// <summary>A flying hammer is already spent, so whatever cuts its flight short pays the coins at once.</summary>
+    /// <summary>A flying hammer has already won the coins, so whatever cuts its flight short pays them at once.</summary>
     private void LandHammer() => hammerFlight?.Kill(complete: true);
 }

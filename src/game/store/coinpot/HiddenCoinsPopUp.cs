@@ -61,17 +61,8 @@ public sealed partial class HiddenCoinsPopUp : Popup
 
     public void HiddenCoinsPotCollectCoins()
     {
-        if (!HasCoins)
-            return;
-
-        closesWhenCoinsLand = true;
-        Game.OnAwardHiddenCoinPot(hiddenCoinPopupPotIconSlider.Node, PayoutSeconds, () =>
-        {
-            if (closesWhenCoinsLand)
-                OnHiddenCoinsPotCollected();
-        });
-        SetUpHiddenCoinsPopUpHammerButtonsAndBalance();
-        hiddenCoinPopupAdsPanel.Active = false;
+        if (HasCoins)
+            PayOut(Game.OnAwardHiddenCoinPot);
     }
 
     /// <summary>The paid coins have landed on the counter.</summary>
@@ -88,6 +79,18 @@ public sealed partial class HiddenCoinsPopUp : Popup
             button.Enable(false);
         ShowCapacityPanelIfNeeded();
         SetUp();
+    }
+
+    private void PayOut(Action<Node?, float, Action?> award)
+    {
+        closesWhenCoinsLand = true;
+        award(hiddenCoinPopupPotIconSlider.Node, PayoutSeconds, () =>
+        {
+            if (closesWhenCoinsLand)
+                OnHiddenCoinsPotCollected();
+        });
+        SetUpHiddenCoinsPopUpHammerButtonsAndBalance();
+        hiddenCoinPopupAdsPanel.Active = false;
     }
 
     private void ShowCapacityPanelIfNeeded() =>
