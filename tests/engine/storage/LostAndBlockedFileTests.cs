@@ -135,6 +135,21 @@ public sealed class LostAndBlockedFileTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfABackupCopyIsKeptAside()
+    {
+        var store = Open();
+        store.Save("coins", 790);
+        Directory.CreateDirectory(PathOf("Backup/profile.es3/inside"));
+        store.BackUp();
+        store.Save("coins", 800);
+
+        Assert.True(store.Flush());
+        Assert.Contains("790", Text("Backup/profile.es3"));
+        Assert.True(Directory.Exists(PathOf("Backup/profile.es3.damaged/inside")));
+        Assert.Equal(["Backup/profile.es3 is a folder; it has been kept as profile.es3.damaged."], warnings);
+    }
+
+    [Fact]
     public void AFolderThatTakesNothingIsReportedAndSavedIntoOnceItTakesAgain()
     {
         var store = Open(new StrictDisk());
