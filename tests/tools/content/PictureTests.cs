@@ -9,6 +9,8 @@ public sealed class PictureTests
 
     private static readonly Repository Checkout = Repository.Find();
     private static readonly PicturePlan[] Plans = [.. PicturePlan.ReadAll(Checkout, new Artwork(Checkout))];
+    private static readonly SubjectCatalog Catalog = SubjectCatalog.Load(Checkout);
+    private static readonly Studio Studio = new(Checkout, new Artwork(Checkout), Catalog);
 
     [Fact]
     public void EveryLevelShowsEachOfItsWordsWholeLargeAndUncovered()
@@ -37,5 +39,39 @@ public sealed class PictureTests
         var crowd = plan with { Figures = [.. flock] };
 
         Assert.Contains($"pictures.txt({plan.Line.Number})", Assert.Throws<SourceException>(crowd.Compose).Message);
+    }
+
+    [Theory]
+    [InlineData("level_001 | forest | fox pine owl", "'forest' draws 'pine' already")]
+    [InlineData("level_001 | mountains | cow mountain ram", "'mountains' draws 'mountain' already")]
+    [InlineData("level_001 | space | fish moon star", "no zone for 'fish'")]
+    public void APictureThatCannotBeDrawnIsRefusedAtItsLine(string text, string reason)
+    {
+        string message = Assert.Throws<SourceException>(() => PicturePlan.Read(new("pictures.txt", 9, text), Catalog, Studio)).Message;
+
+        Assert.StartsWith("pictures.txt(9)", message);
+        Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void AThemeCannotOfferWhatItsBackdropDraws()
+    {
+        var forest = Catalog.Themes["forest"];
+        var offering = forest with { Subjects = [.. forest.Subjects, Catalog.Subjects["pine"]] };
+
+        string message = Assert.Throws<SourceException>(() => Studio.BackdropOf(offering, Plans[0].Line)).Message;
+
+        Assert.Contains("forest.svg(1)", message);
+        Assert.Contains("draws 'pine'", message);
+    }
+
+    [Fact]
+    public void AThemesOwnDrawingOfASubjectStaysInItsScenes()
+    {
+        var duck = Catalog.Subjects["duck"];
+        string Look(string theme) => Studio.FigureOf(duck, Catalog.Themes[theme]).Drawing.Fingerprint;
+
+        Assert.NotEqual(Look("farm"), Look("bathroom"));
+        Assert.Equal(Look("farm"), Look("pond"));
     }
 }

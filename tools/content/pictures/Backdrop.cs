@@ -4,11 +4,13 @@ using SkiaSharp;
 namespace Findgrid.Content;
 
 /// <summary>A theme's empty scene, with the zones that its drawing marks by <c>data-zone</c> rectangles.</summary>
-public sealed record Backdrop(Drawing Drawing, IReadOnlyList<Zone> Zones)
+/// <param name="Draws">The subjects that it shows itself, named by its <c>data-draws</c>: a level on it cannot ask for them.</param>
+public sealed record Backdrop(Drawing Drawing, IReadOnlyList<Zone> Zones, IReadOnlyList<string> Draws)
 {
     public static readonly SKRect Frame = SKRect.Create(1200, 1000);
 
     private const string ZoneAttribute = "data-zone";
+    private const string DrawsAttribute = "data-draws";
 
     public static Backdrop From(Drawing drawing, string file)
     {
@@ -16,7 +18,10 @@ public sealed record Backdrop(Drawing Drawing, IReadOnlyList<Zone> Zones)
             throw Artwork.LineOf(drawing.Root, file).Fault($"a backdrop's viewBox must be 0 0 {Frame.Width} {Frame.Height}");
 
         var marks = drawing.Root.Descendants().Where(element => element.Attribute(ZoneAttribute) != null);
-        return new Backdrop(drawing, [.. marks.Select(mark => ParseZone(mark, Artwork.LineOf(mark, file)))]);
+        return new Backdrop(
+            drawing,
+            [.. marks.Select(mark => ParseZone(mark, Artwork.LineOf(mark, file)))],
+            ((string?)drawing.Root.Attribute(DrawsAttribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries));
     }
 
     /// <summary>The zones that can take a figure. Those of its manner, if there are any, come before those of its place.</summary>

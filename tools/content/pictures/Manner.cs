@@ -13,4 +13,5 @@ public enum Manner
     Nocturnal = 1 << 5,
     Stormy = 1 << 6,
     Sunny = 1 << 7,
+    Enlarged = 1 << 8,
 }

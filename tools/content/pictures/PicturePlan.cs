@@ -10,15 +10,20 @@ public sealed record PicturePlan(SourceLine Line, string Name, Backdrop Backdrop
     {
         var catalog = SubjectCatalog.Load(repository);
         var studio = new Studio(repository, artwork, catalog);
-        foreach (var line in SourceLine.Read(repository.Data(LevelPicture.ListFile)))
-        {
-            var (name, theme, subjects) = LevelPicture.Parse(line, catalog);
-            var plan = new PicturePlan(line, name, studio.BackdropOf(theme, line), [.. subjects.Select(studio.FigureOf)]);
-            if (plan.Figures.FirstOrDefault(figure => plan.Backdrop.ZonesFor(figure) is []) is { } homeless)
-                throw line.Fault($"the backdrop '{theme.Name}' has no zone for '{homeless.Id}' ({homeless.Place})");
+        return SourceLine.Read(repository.Data(LevelPicture.ListFile)).Select(line => Read(line, catalog, studio));
+    }
 
-            yield return plan;
-        }
+    public static PicturePlan Read(SourceLine line, SubjectCatalog catalog, Studio studio)
+    {
+        var (name, theme, subjects) = LevelPicture.Parse(line, catalog);
+        var figures = subjects.Select(subject => studio.FigureOf(subject, theme));
+        var plan = new PicturePlan(line, name, studio.BackdropOf(theme, line), [.. figures]);
+        if (plan.Figures.FirstOrDefault(figure => plan.Backdrop.ZonesFor(figure) is []) is { } homeless)
+            throw line.Fault($"the backdrop '{theme.Name}' has no zone for '{homeless.Id}' ({homeless.Place})");
+        if (plan.Figures.FirstOrDefault(figure => plan.Backdrop.Draws.Contains(figure.Id)) is { } drawn)
+            throw line.Fault($"the backdrop '{theme.Name}' draws '{drawn.Id}' already, so it cannot be a word");
+
+        return plan;
     }
 
     /// <summary>The same plan always gives the same scene.</summary>
