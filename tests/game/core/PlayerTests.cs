@@ -29,13 +29,14 @@ public sealed class PlayerTests
             {
                 bool flag => !flag,
                 int => 77,
+                long => 77L,
                 string => "text",
                 _ => new DateTime(2031, 1, 2)
             };
             property.SetValue(Player, value);
 
             string field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
-            Assert.Equal(value, typeof(Player).GetField(field)!.GetValue(Player));
+            Assert.Equal(value is long count ? (int)count : value, typeof(Player).GetField(field)!.GetValue(Player));
             Assert.Equal(value, property.GetValue(Player));
             Assert.True(core.Stage.Saves.KeyExists("player_" + field), field);
         }
