@@ -70,11 +70,22 @@ public sealed class PlayerTests
             core.Events.Select(name => name.Split(':')[0]).Where(name => name.StartsWith("VideoAdsWatchedNew")).Distinct());
     }
 
-    [Fact]
-    public void LeavingTheGameRefreshesTheBackup()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheGameRefreshesTheBackup(bool byTwoEscapes)
     {
         using var game = Playtest.Start(Saves.AtLevel(16));
         Player.HardCurrencyBalance = 4321;
+        if (byTwoEscapes)
+        {
+            game.WaitForScreen(UIScreenController.MainScreenId);
+            game.Back();
+            game.Back();
+            game.Step();
+            Assert.Equal((true, null), (game.Stage.HasQuit, game.Stage.Failure));
+        }
+
         game.Relaunch(() => File.WriteAllText(game.PathOf(SaveStore.DefaultFile), "garbage"));
         Assert.Equal(4321, Player.hardCurrencyBalance);
     }
