@@ -91,5 +91,18 @@ public sealed class CountTests
         Assert.Contains("words was stored as -7, and counts on from 0.", game.Log);
     }
 
+    [Fact]
+    public void ANegativeCountOnASavedBoardCountsOnFromNothing()
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(16));
+        (game.Board.comboCoinsGiven, game.Board.hiddenCoinsFound) = (-30, -2);
+        Manager.GameProgression.OnBoardStateChanged(game.Board, potWordFound: false, wordFound: false);
+
+        game.KillAndRelaunch();
+        game.OpenLevel();
+        Assert.Equal((0, 0), (game.Board.comboCoinsGiven, game.Board.hiddenCoinsFound));
+        Assert.Contains($"{game.Board.wordBoardId}.comboCoinsGiven was stored as -30, and counts on from 0.", game.Log);
+    }
+
     private static int StoredCount(string field) => (int)typeof(Player).GetField(field)!.GetValue(Player)!;
 }
