@@ -107,7 +107,8 @@ public class SettingsTests
     {
         using var game = StartGame();
 
-        game.SetRemote(("settings_hintPrice", "1"), ("settings_rewardMultiplierLowTierMin", ratio), ("settings_hintWordPrice", "1"));
+        game.SetRemote(
+            ("settings_hintPrice", "1"), ("settings_rewardMultiplierLowTierMin", ratio), ("settings_hintWordPrice", "1"));
 
         var settings = game.Settings;
         Assert.Equal((1, 0.75f, 200), (settings.hintPrice, settings.rewardMultiplierLowTierMin, settings.hintWordPrice));

@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>Stored numbers that count something: they stop at the largest int instead of wrapping, and never go below 0.</summary>
+/// <summary>Stored numbers that count something: they stop at the largest int rather than wrap, and never go below 0.</summary>
 public static class Counts
 {
     public static int Saturate(long value) => int.CreateSaturating(Math.Max(value, 0));

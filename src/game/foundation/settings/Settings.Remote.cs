@@ -31,7 +31,8 @@ public sealed partial class Settings
             MobileAdsManager.IfExists?.UpdateAdNetworkHandlers(format);
     }
 
-    // No thousands separators: "4,25" is a mistake, and must not be stored as 425. Nor is "NaN" or "1e39", which is infinite, a ratio.
+    // No thousands separators: "4,25" is a mistake, and must not be stored as 425. Nor is "NaN" a ratio, nor "1e39", which
+    // parses as infinite.
     private static object Parse(string text, object? current) => current switch
     {
         int => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture),

@@ -48,7 +48,7 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("txt_puzzle_title"
         StartHourlyPuzzle();
     }
 
-    /// <summary>The video can end after the player has gone on, even into a level whose screen must then take up the puzzle.</summary>
+    /// <summary>The video may end after the player has gone on, even into a level, whose screen then takes the puzzle.</summary>
     public void StartHourlyPuzzle()
     {
         string? screen = Screens.CurrentUIScreen?.id;
