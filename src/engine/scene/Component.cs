@@ -98,8 +98,12 @@ public abstract class Component
 
     internal void Update() => CallOnceStarted(static self => self.OnUpdate());
 
-    internal void Pause(bool paused) =>
-        CallOnceStarted(paused ? static self => self.OnPause(true) : static self => self.OnPause(false));
+    // A game that ends itself is closed like a window: it pauses, unless it ended in a failure, which leaves no state to keep.
+    internal void Pause(bool paused)
+    {
+        if (started && IsRunning && Stage.Failure is null)
+            Call(paused ? static self => self.OnPause(true) : static self => self.OnPause(false));
+    }
 
     internal void Resize() => Call(static self => self.OnResize());
 

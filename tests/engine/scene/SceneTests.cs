@@ -21,6 +21,21 @@ public sealed class SceneTests : EmptyStage
         Assert.Equal("b.enable a.disable a.destroy b.start c.update b.update b.pause c.pause", TakeCalls());
     }
 
+    [Theory]
+    [InlineData(null, "a.pause")]
+    [InlineData("The tables are damaged.", "")]
+    public void AStageThatQuitsStillPausesUnlessItFailed(string? failure, string calls)
+    {
+        Stage.Canvas.Add(Box(new Probe("a", Calls)));
+        Stage.Step(0);
+        Stage.Quit(failure);
+        Stage.Step(0);
+        TakeCalls();
+
+        Stage.SetPaused(true);
+        Assert.Equal(calls, TakeCalls());
+    }
+
     [Fact]
     public void AFailingHookRoutineOrTweenIsReportedAndTheFrameGoesOn()
     {

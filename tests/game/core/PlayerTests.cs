@@ -29,13 +29,14 @@ public sealed class PlayerTests
             {
                 bool flag => !flag,
                 int => 77,
+                long => 77L,
                 string => "text",
                 _ => new DateTime(2031, 1, 2)
             };
             property.SetValue(Player, value);
 
             string field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
-            Assert.Equal(value, typeof(Player).GetField(field)!.GetValue(Player));
+            Assert.Equal(value is long count ? (int)count : value, typeof(Player).GetField(field)!.GetValue(Player));
             Assert.Equal(value, property.GetValue(Player));
             Assert.True(core.Stage.Saves.KeyExists("player_" + field), field);
         }
@@ -69,11 +70,22 @@ public sealed class PlayerTests
             core.Events.Select(name => name.Split(':')[0]).Where(name => name.StartsWith("VideoAdsWatchedNew")).Distinct());
     }
 
-    [Fact]
-    public void LeavingTheGameRefreshesTheBackup()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheGameRefreshesTheBackup(bool byTwoEscapes)
     {
         using var game = Playtest.Start(Saves.AtLevel(16));
         Player.HardCurrencyBalance = 4321;
+        if (byTwoEscapes)
+        {
+            game.WaitForScreen(UIScreenController.MainScreenId);
+            game.Back();
+            game.Back();
+            game.Step();
+            Assert.Equal((true, null), (game.Stage.HasQuit, game.Stage.Failure));
+        }
+
         game.Relaunch(() => File.WriteAllText(game.PathOf(SaveStore.DefaultFile), "garbage"));
         Assert.Equal(4321, Player.hardCurrencyBalance);
     }

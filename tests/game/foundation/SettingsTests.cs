@@ -97,12 +97,18 @@ public class SettingsTests
         Assert.True(adverts.ShowInterstitialAd(() => { }));
     }
 
-    [Fact]
-    public void ARemoteNumberThatDoesNotParseEndsThePass()
+    [Theory]
+    [InlineData("0,5")]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void ARemoteNumberThatDoesNotParseEndsThePass(string ratio)
     {
         using var game = StartGame();
 
-        game.SetRemote(("settings_hintPrice", "1"), ("settings_rewardMultiplierLowTierMin", "0,5"), ("settings_hintWordPrice", "1"));
+        game.SetRemote(
+            ("settings_hintPrice", "1"), ("settings_rewardMultiplierLowTierMin", ratio), ("settings_hintWordPrice", "1"));
 
         var settings = game.Settings;
         Assert.Equal((1, 0.75f, 200), (settings.hintPrice, settings.rewardMultiplierLowTierMin, settings.hintWordPrice));

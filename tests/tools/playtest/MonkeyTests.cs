@@ -27,7 +27,7 @@ public class MonkeyTests
         manager.PurchaseWithHardCurrency(30, "test");
         ledger.Check();
 
-        manager.PlayerInfo.CurrentHints = -1;
+        manager.PlayerInfo.currentHints = -1; // The setter would not let it below 0.
         Assert.Contains("negative", Assert.Throws<PlaytestException>(ledger.Check).Message);
         manager.PlayerInfo.HardCurrencyBalance++;
         Assert.Contains("from 70 to 71", Assert.Throws<PlaytestException>(ledger.Check).Message);

@@ -45,6 +45,8 @@ internal sealed record RemoteEdit(string Text, params string[] Explains)
         new("""{"settings_unknown": "1", "store_unknown": {"a": null}, "": ""}"""),
         new("""{"settings_hintPrice": "cheap"}""", "SettingsUpdateValuesServer"),
         new("""{"settings_minBoardsForAds": "99999999999"}""", "SettingsUpdateValuesServer"),
+        new("""{"settings_rewardMultiplierHighTierMax": "NaN"}""", "SettingsUpdateValuesServer"),
+        new("""{"settings_rewardMultiplierLowTierMin": "-Infinity"}""", "SettingsUpdateValuesServer"),
         new("""{"store_saleStartDate": "tomorrow"}""", "RemoteConfigUpdate"),
         new("""{"store_timedOffers": "soon;0001_0002"}""", "RemoteConfigUpdate"),
         new("""{"store_timedOffers": "30;0001"}""", "StoreCheckTimedOffers", "StoreCheckOffers"),

@@ -5,83 +5,83 @@ public sealed partial class Player
     public bool bannerAds = true;
     public bool staticAds = true;
     public bool videoAds = true;
-    public int bannerAdsWatched;
-    public int bannerAdsClicked;
-    public int staticAdsWatched;
-    public int staticAdsClicked;
-    public int videoAdsWatched;
-    public int videoAdsClicked;
-    public int numOfStaticAdsWatchedToday;
-    public int videoAdsHardCurrencyShownToday;
-    public int videoAdsPowerUpShownToday;
-    public int videoAdsHourlySkipShownToday;
+    [Count] public int bannerAdsWatched;
+    [Count] public int bannerAdsClicked;
+    [Count] public int staticAdsWatched;
+    [Count] public int staticAdsClicked;
+    [Count] public int videoAdsWatched;
+    [Count] public int videoAdsClicked;
+    [Count] public int numOfStaticAdsWatchedToday;
+    [Count] public int videoAdsHardCurrencyShownToday;
+    [Count] public int videoAdsPowerUpShownToday;
+    [Count] public int videoAdsHourlySkipShownToday;
 
     public bool BannerAds { get => bannerAds; set => Put(ref bannerAds, value); }
     public bool StaticAds { get => staticAds; set => Put(ref staticAds, value); }
     public bool VideoAds { get => videoAds; set => Put(ref videoAds, value); }
 
-    public int BannerAdsWatched
+    public long BannerAdsWatched
     {
         get => bannerAdsWatched;
-        set => Track(ref bannerAdsWatched, value);
+        set => Track(ref bannerAdsWatched, Count(value));
     }
 
-    public int BannerAdsClicked
+    public long BannerAdsClicked
     {
         get => bannerAdsClicked;
-        set => Track(ref bannerAdsClicked, value, milestone: "BannerAdsClickedNew");
+        set => Track(ref bannerAdsClicked, Count(value), milestone: "BannerAdsClickedNew");
     }
 
-    public int StaticAdsWatched
+    public long StaticAdsWatched
     {
         get => staticAdsWatched;
         set
         {
-            Put(ref staticAdsWatched, value);
+            Put(ref staticAdsWatched, Count(value));
             NumOfStaticAdsWatchedToday++;
-            Report.Property("staticAdsWatched", value);
+            Report.Property("staticAdsWatched", staticAdsWatched);
         }
     }
 
-    public int StaticAdsClicked
+    public long StaticAdsClicked
     {
         get => staticAdsClicked;
-        set => Track(ref staticAdsClicked, value, milestone: "StaticAdsClickedNew");
+        set => Track(ref staticAdsClicked, Count(value), milestone: "StaticAdsClickedNew");
     }
 
-    public int VideoAdsWatched
+    public long VideoAdsWatched
     {
         get => videoAdsWatched;
-        set => Track(ref videoAdsWatched, value, milestone: "VideoAdsWatchedNew");
+        set => Track(ref videoAdsWatched, Count(value), milestone: "VideoAdsWatchedNew");
     }
 
-    public int VideoAdsClicked
+    public long VideoAdsClicked
     {
         get => videoAdsClicked;
-        set => Track(ref videoAdsClicked, value, milestone: "VideoAdsClickedNew");
+        set => Track(ref videoAdsClicked, Count(value), milestone: "VideoAdsClickedNew");
     }
 
-    public int NumOfStaticAdsWatchedToday
+    public long NumOfStaticAdsWatchedToday
     {
         get => numOfStaticAdsWatchedToday;
-        set => Put(ref numOfStaticAdsWatchedToday, value);
+        set => Put(ref numOfStaticAdsWatchedToday, Count(value));
     }
 
-    public int VideoAdsHardCurrencyShownToday
+    public long VideoAdsHardCurrencyShownToday
     {
         get => videoAdsHardCurrencyShownToday;
-        set => Put(ref videoAdsHardCurrencyShownToday, value);
+        set => Put(ref videoAdsHardCurrencyShownToday, Count(value));
     }
 
-    public int VideoAdsPowerUpShownToday
+    public long VideoAdsPowerUpShownToday
     {
         get => videoAdsPowerUpShownToday;
-        set => Put(ref videoAdsPowerUpShownToday, value);
+        set => Put(ref videoAdsPowerUpShownToday, Count(value));
     }
 
-    public int VideoAdsHourlySkipShownToday
+    public long VideoAdsHourlySkipShownToday
     {
         get => videoAdsHourlySkipShownToday;
-        set => Put(ref videoAdsHourlySkipShownToday, value);
+        set => Put(ref videoAdsHourlySkipShownToday, Count(value));
     }
 }

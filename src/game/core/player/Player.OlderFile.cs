@@ -35,6 +35,7 @@ public sealed partial class Player
         player.OldDailyRewadGivenRewardsSetUp();
         player.ReadOlderDates();
         player.SavePlayer();
+        player.MendCounts();
         OlderFile.Retire(OlderFileName);
         return player;
     }

@@ -2,64 +2,64 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class Player
 {
-    public int hardCurrencyBalance;
-    public int caratsBalance;
-    public int currentHints;
-    public int currentHintsBoard;
-    public int currentHintsWord;
+    [Count] public int hardCurrencyBalance;
+    [Count] public int caratsBalance;
+    [Count] public int currentHints;
+    [Count] public int currentHintsBoard;
+    [Count] public int currentHintsWord;
     public int wordPotMultiplier = 1;
-    public int hiddenCoinsPotAmount;
-    public int hiddenCoinsPotHammersBalance;
+    [Count] public int hiddenCoinsPotAmount;
+    [Count] public int hiddenCoinsPotHammersBalance;
 
     /// <summary>Capacity bought on top of the one that the settings give.</summary>
-    public int hiddenCoinsPotCapacity;
+    [Count] public int hiddenCoinsPotCapacity;
 
     /// <summary>The capacity packs bought, joined by ";".</summary>
     public string hiddenCoinsPotCapacityIDs = "";
 
     public int lastPackRewardGiven;
     public int lastCaratsRewardGiven;
-    public int numOfPurchases;
+    [Count] public int numOfPurchases;
     public int sessionSincePaid = -1;
     public DateTime lastPurchaseDate;
 
-    public int CaratsBalance { get => caratsBalance; set => Put(ref caratsBalance, value); }
+    public long CaratsBalance { get => caratsBalance; set => Put(ref caratsBalance, Count(value)); }
     public int WordPotMultiplier { get => wordPotMultiplier; set => Put(ref wordPotMultiplier, value); }
-    public int HiddenCoinsPotAmount { get => hiddenCoinsPotAmount; set => Put(ref hiddenCoinsPotAmount, value); }
-    public int HiddenCoinsPotCapacity { get => hiddenCoinsPotCapacity; set => Put(ref hiddenCoinsPotCapacity, value); }
+    public long HiddenCoinsPotAmount { get => hiddenCoinsPotAmount; set => Put(ref hiddenCoinsPotAmount, Count(value)); }
+    public long HiddenCoinsPotCapacity { get => hiddenCoinsPotCapacity; set => Put(ref hiddenCoinsPotCapacity, Count(value)); }
     public int LastPackRewardGiven { get => lastPackRewardGiven; set => Put(ref lastPackRewardGiven, value); }
     public int LastCaratsRewardGiven { get => lastCaratsRewardGiven; set => Put(ref lastCaratsRewardGiven, value); }
     public int SessionSincePaid { get => sessionSincePaid; set => Put(ref sessionSincePaid, value); }
     public DateTime LastPurchaseDate { get => lastPurchaseDate; set => Put(ref lastPurchaseDate, value); }
 
-    public int HiddenCoinsPotHammersBalance
+    public long HiddenCoinsPotHammersBalance
     {
         get => hiddenCoinsPotHammersBalance;
-        set => Put(ref hiddenCoinsPotHammersBalance, value);
+        set => Put(ref hiddenCoinsPotHammersBalance, Count(value));
     }
 
-    public int HardCurrencyBalance
+    public long HardCurrencyBalance
     {
         get => hardCurrencyBalance;
-        set => Track(ref hardCurrencyBalance, value);
+        set => Track(ref hardCurrencyBalance, Count(value));
     }
 
-    public int CurrentHints
+    public long CurrentHints
     {
         get => currentHints;
-        set => Track(ref currentHints, value, "hintsBalance");
+        set => Track(ref currentHints, Count(value), "hintsBalance");
     }
 
-    public int CurrentHintsBoard
+    public long CurrentHintsBoard
     {
         get => currentHintsBoard;
-        set => Track(ref currentHintsBoard, value, "hintBoardBalance");
+        set => Track(ref currentHintsBoard, Count(value), "hintBoardBalance");
     }
 
-    public int CurrentHintsWord
+    public long CurrentHintsWord
     {
         get => currentHintsWord;
-        set => Track(ref currentHintsWord, value, "hintsWordBalance");
+        set => Track(ref currentHintsWord, Count(value), "hintsWordBalance");
     }
 
     /// <summary>Setting it appends one product id.</summary>
@@ -69,15 +69,15 @@ public sealed partial class Player
         set => Put(ref hiddenCoinsPotCapacityIDs, hiddenCoinsPotCapacityIDs is "" ? value : $"{hiddenCoinsPotCapacityIDs};{value}");
     }
 
-    public int NumOfPurchases
+    public long NumOfPurchases
     {
         get => numOfPurchases;
         set
         {
-            Put(ref numOfPurchases, value);
+            Put(ref numOfPurchases, Count(value));
             SessionSincePaid = 0;
             LastPurchaseDate = Clock.UtcNow;
-            Report.Property("numOfPurchases", value);
+            Report.Property("numOfPurchases", numOfPurchases);
             Report.Property("lastPurchaseDate", Utilities.ConvertDateToString(lastPurchaseDate));
         }
     }

@@ -7,25 +7,25 @@ public sealed partial class Player() : StoredRecord(KeyPrefix)
     public string installSource = "";
     public DateTime installDate;
     public string abTest = "";
-    public int numOfSession = 1;
-    public int numOfBoardsPlayed;
-    public int numOfBoardsPlayedToday;
-    public int numOfPacksUnlocked;
-    public int numOfPowerUpsUsed;
-    public int numOfPowerUpsUsedLastLevels;
+    [Count] public int numOfSession = 1;
+    [Count] public int numOfBoardsPlayed;
+    [Count] public int numOfBoardsPlayedToday;
+    [Count] public int numOfPacksUnlocked;
+    [Count] public int numOfPowerUpsUsed;
+    [Count] public int numOfPowerUpsUsedLastLevels;
 
     /// <summary>0 is normal, 1 hard, 2 hardest.</summary>
     public int difficultyLevel;
 
     public string PlayerID { get => playerID; set => Put(ref playerID, value); }
     public DateTime InstallDate { get => installDate; set => Put(ref installDate, value); }
-    public int NumOfSession { get => numOfSession; set => Put(ref numOfSession, value); }
-    public int NumOfBoardsPlayedToday { get => numOfBoardsPlayedToday; set => Put(ref numOfBoardsPlayedToday, value); }
+    public long NumOfSession { get => numOfSession; set => Put(ref numOfSession, Count(value)); }
+    public long NumOfBoardsPlayedToday { get => numOfBoardsPlayedToday; set => Put(ref numOfBoardsPlayedToday, Count(value)); }
 
-    public int NumOfPowerUpsUsedLastLevels
+    public long NumOfPowerUpsUsedLastLevels
     {
         get => numOfPowerUpsUsedLastLevels;
-        set => Put(ref numOfPowerUpsUsedLastLevels, value);
+        set => Put(ref numOfPowerUpsUsedLastLevels, Count(value));
     }
 
     public string InstallSource
@@ -48,10 +48,10 @@ public sealed partial class Player() : StoredRecord(KeyPrefix)
         }
     }
 
-    public int NumOfPacksUnlocked
+    public long NumOfPacksUnlocked
     {
         get => numOfPacksUnlocked;
-        set => Track(ref numOfPacksUnlocked, value);
+        set => Track(ref numOfPacksUnlocked, Count(value));
     }
 
     public int DifficultyLevel
@@ -60,26 +60,26 @@ public sealed partial class Player() : StoredRecord(KeyPrefix)
         set => Track(ref difficultyLevel, value, "currentsLevelsDifficulty");
     }
 
-    public int NumOfBoardsPlayed
+    public long NumOfBoardsPlayed
     {
         get => numOfBoardsPlayed;
         set
         {
             NumOfBoardsPlayedToday++;
-            Track(ref numOfBoardsPlayed, value, milestone: "LevelsPlayedNew");
+            Track(ref numOfBoardsPlayed, Count(value), milestone: "LevelsPlayedNew");
             if (value == GameManager.BOARDS_FOR_NOTIFICATIONS)
                 Game.NotificationsRegisterForNotifications();
         }
     }
 
-    public int NumOfPowerUpsUsed
+    public long NumOfPowerUpsUsed
     {
         get => numOfPowerUpsUsed;
         set
         {
             if (Game.GameProgression is not null && !Game.IsCurrentLevelHourly())
                 NumOfPowerUpsUsedLastLevels++;
-            Track(ref numOfPowerUpsUsed, value, milestone: "PowerUpsUsedNew");
+            Track(ref numOfPowerUpsUsed, Count(value), milestone: "PowerUpsUsedNew");
         }
     }
 }

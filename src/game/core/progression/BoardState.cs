@@ -71,5 +71,13 @@ public sealed partial class BoardState
         wordLettersRevealed = Copy(wordBoard.wordLettersRevealed);
     }
 
+    /// <summary>This board, with the counts that a damaged file holds below 0 taken as 0.</summary>
+    public BoardState WithCountsMended()
+    {
+        hiddenCoinsFound = Counts.Loaded(hiddenCoinsFound, $"{wordBoardId}.{nameof(hiddenCoinsFound)}");
+        comboCoinsGiven = Counts.Loaded(comboCoinsGiven, $"{wordBoardId}.{nameof(comboCoinsGiven)}");
+        return this;
+    }
+
     private static List<T[]> Copy<T>(List<T[]> rows) => rows.ConvertAll(row => row.ToArray());
 }

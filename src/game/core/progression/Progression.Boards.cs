@@ -13,7 +13,7 @@ public sealed partial class Progression
     public BoardState? GetBoardStateOfLevel(int levelID)
     {
         string key = Utilities.LevelIDToString(levelID);
-        return Saves.Load<BoardState?>(key, null, UnderWayFile) ?? LoadGenerated(key);
+        return (Saves.Load<BoardState?>(key, null, UnderWayFile) ?? LoadGenerated(key))?.WithCountsMended();
     }
 
     /// <summary>Stores a freshly generated board, and answers the copy to play on.</summary>

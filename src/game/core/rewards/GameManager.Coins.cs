@@ -30,7 +30,8 @@ public sealed partial class GameManager
         StoreActiveBoard();
     }
 
-    public int GetHiddenCoinsPotCapacity() => GameSettings.hiddenCoinsPotCapacity + PlayerInfo.hiddenCoinsPotCapacity;
+    public int GetHiddenCoinsPotCapacity() =>
+        Counts.Saturate((long)GameSettings.hiddenCoinsPotCapacity + PlayerInfo.hiddenCoinsPotCapacity);
 
     /// <summary>Puts as many of the coins into the pot as it has room for; the rest are lost.</summary>
     public void OnHiddenCoinFound(Node? parent, int coinsAmount, float duration, Action? onFinish)

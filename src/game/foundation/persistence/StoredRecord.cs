@@ -20,6 +20,9 @@ public abstract class StoredRecord(string prefix)
         Saves.Save(prefix + name, value);
     }
 
+    /// <summary>What the setter of a <see cref="CountAttribute"/> field stores.</summary>
+    protected static int Count(long value) => Counts.Saturate(value);
+
     /// <summary>Sets the named fields, or all, from their keys. A field whose key is absent keeps what it holds.</summary>
     protected void LoadFields(params string[] names)
     {
@@ -28,6 +31,21 @@ public abstract class StoredRecord(string prefix)
             object?[] arguments = [prefix + field.Name, field.GetValue(this), SaveStore.DefaultFile];
             var load = LoadMethod.MakeGenericMethod(field.FieldType);
             field.SetValue(this, load.Invoke(Saves, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+        }
+
+        MendCounts();
+    }
+
+    /// <summary>Stores 0 for every <see cref="CountAttribute"/> field that holds less.</summary>
+    protected void MendCounts()
+    {
+        foreach (var field in StoredFields().Where(field => field.IsDefined(typeof(CountAttribute))))
+        {
+            if (field.GetValue(this) is int count and < 0)
+            {
+                field.SetValue(this, Counts.Loaded(count, prefix + field.Name));
+                Saves.Save(prefix + field.Name, field.GetValue(this));
+            }
         }
     }
 

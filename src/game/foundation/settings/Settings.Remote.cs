@@ -31,11 +31,14 @@ public sealed partial class Settings
             MobileAdsManager.IfExists?.UpdateAdNetworkHandlers(format);
     }
 
-    // No thousands separators: "4,25" is a mistake, and must not be stored as 425.
+    // No thousands separators: "4,25" is a mistake, and must not be stored as 425. Nor is "NaN" a ratio, nor "1e39", which
+    // parses as infinite.
     private static object Parse(string text, object? current) => current switch
     {
         int => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture),
-        float => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
+        float => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is var ratio && float.IsFinite(ratio)
+            ? ratio
+            : throw new FormatException($"\"{text}\" is not a finite number."),
         bool => Utilities.ConvertToBoolean(text),
         _ => text,
     };

@@ -18,7 +18,7 @@ public sealed partial class AchievementManager
 
         foreach (var record in counting.Where(record => !record.doneToday))
         {
-            record.progress++;
+            record.progress = Counts.Saturate(record.progress + 1L);
             record.doneToday = AchievementRule.IsStreak(record.type);
         }
 

@@ -22,7 +22,10 @@ public sealed partial class AchievementManager
         foreach (var entry in achievementInfo.achievements.Where(entry => !AchievementRule.IsMission(entry.type)))
             achievementProgress.TryAdd(entry.achievementID, AchievementProgress.Begin(entry));
         dailyMissionProgress = [.. DailyMissionTypesTiers.Select((_, tier) => dailyMissionProgress.ElementAtOrDefault(tier) ?? [])];
+        foreach (var record in achievementProgress.Values.Concat(dailyMissionProgress.SelectMany(tier => tier.Values)))
+            record.progress = Counts.Loaded(record.progress, record.achievementID);
         SaveAchievements();
+        SaveMissions();
     }
 
     private void TakeOver(AchievementSaveJSON older)

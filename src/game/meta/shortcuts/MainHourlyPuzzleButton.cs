@@ -48,12 +48,18 @@ public sealed class MainHourlyPuzzleButton() : ShortcutButton("txt_puzzle_title"
         StartHourlyPuzzle();
     }
 
+    /// <summary>The video may end after the player has gone on, even into a level, whose screen then takes the puzzle.</summary>
     public void StartHourlyPuzzle()
     {
-        if (Screens.CurrentUIScreen?.id == UIScreenController.MapScreenId)
+        string? screen = Screens.CurrentUIScreen?.id;
+        if (screen == UIScreenController.MapScreenId)
         {
             Game.WaitThenHideMapScreen(
                 StartDelay, instantAction: false, GameManager.HourlyPuzzle, showAds: true, onTweenFinished: null);
+        }
+        else if (screen == UIScreenController.GameScreenId)
+        {
+            Game.StartHourlyPuzzleFromGameScreen();
         }
         else if (Game.StartHourlyPuzzle())
         {

@@ -100,7 +100,7 @@ public sealed partial class UIScreenCompleteOverlay
 
     private void MultiplyPot(int multiplier)
     {
-        amountPotReward *= multiplier;
+        amountPotReward = Counts.Saturate((long)amountPotReward * multiplier);
         potRewardCoinsDoubledIcon.Sprite = Utilities.LoadImageFromResources($"img_multiplier_x{multiplier}");
         Show(potRewardCoinsDoubledIcon.Node);
     }

@@ -31,7 +31,7 @@ public sealed class CrossPromotionController
         var controller = new CrossPromotionController
         {
             nextTimeShowPopup = Saves.Load(nameof(nextTimeShowPopup), DateTime.MinValue, FileName),
-            numberClicked = Saves.Load(nameof(numberClicked), 0, FileName),
+            numberClicked = Counts.Loaded(Saves.Load(nameof(numberClicked), 0, FileName), nameof(numberClicked)),
         };
 
         // A wait ends with the first start on its own day.
@@ -70,7 +70,7 @@ public sealed class CrossPromotionController
 
     public void OnElementClicked(string elementID)
     {
-        numberClicked++;
+        numberClicked = Counts.Saturate(numberClicked + 1L);
         Save();
         Report.Event(Category, gameID, elementID);
         Utilities.OpenAppStorePage(Utilities.GetExternalGameIdentifier(elementID), gameID);

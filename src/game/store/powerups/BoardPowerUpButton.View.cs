@@ -28,7 +28,7 @@ public sealed partial class BoardPowerUpButton
     /// <summary>Shows a count of the caller's choosing, as the tutorial does on its copy of the button.</summary>
     public void ShowBalance(int count)
     {
-        balanceText.Text = $"{count}";
+        balanceText.Text = Owned(count);
         (balanceTextContainer.Active, priceTextContainer.Active, oldPriceTextContainer.Active) = (true, false, false);
     }
 }

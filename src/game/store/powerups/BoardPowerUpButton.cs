@@ -3,6 +3,9 @@ namespace Zarvo.Findgrid;
 /// <summary>A hint's button on the level screen. It shows how many the player owns, or else the price.</summary>
 public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : Component
 {
+    /// <summary>The badge is sized for a few figures; beyond them it says only that there are more.</summary>
+    private const int MostShown = 99;
+
     private string? shownPriceList;
 
     public void setUp()
@@ -15,7 +18,7 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
         balanceTextContainer.Active = owned;
         priceTextContainer.Active = !owned;
         oldPriceTextContainer.Active = !owned && price != powerUp.ListPrice;
-        (balanceText.Text, priceText.Text, oldPriceText.Text) = ($"{powerUp.Owned}", $"{price}", $"{powerUp.ListPrice}");
+        (balanceText.Text, priceText.Text, oldPriceText.Text) = (Owned(powerUp.Owned), $"{price}", $"{powerUp.ListPrice}");
     }
 
     public void OnClick() => PowerUp.Of(type).Use();
@@ -40,4 +43,6 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
         if (shownPriceList is not null && shownPriceList != Game.GameStore.getPowerUpStore())
             setUp();
     }
+
+    private static string Owned(int count) => count > MostShown ? $"{MostShown}+" : $"{count}";
 }

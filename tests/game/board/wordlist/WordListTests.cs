@@ -82,6 +82,9 @@ public class WordListTests
 
         GameManager.Instance.OnAwardDailyReward(button.Node, GameManager.RewardType.hint, 2, 1, hourly: true);
         Assert.Equal("2", Figures());
+
+        GameManager.Instance.OnAwardDailyReward(button.Node, GameManager.RewardType.hint, 98, 1, hourly: true);
+        Assert.Equal(("99+", 100), (Figures(), Player.currentHints));
     }
 
     [Fact]

@@ -109,6 +109,28 @@ public sealed class HourlyPuzzleTests
     }
 
     [Fact]
+    public void AVideoThatEndsInALevelStartedMeanwhileOpensThePuzzleWholeOnTheLevelScreen()
+    {
+        using var game = OnMap(Waiting);
+        var (skip, level) = (game.Find("hourly puzzle").WorldCentre, game.MapButton(5)!.Node.WorldCentre);
+        game.Press(skip, pointer: 0);
+        game.Press(level, pointer: 1);
+        game.Release(skip, pointer: 0);
+        game.Release(level, pointer: 1);
+        game.WaitForScreen(UIScreenController.GameScreenId);
+
+        game.WatchVideo();
+        game.WaitForBoard();
+        Assert.True(GameManager.Instance.IsCurrentLevelHourly());
+        Assert.Equal(game.Board.words, game.WordList.currentWords);
+
+        int shown = game.WordList.numberOfLettersDisplayed();
+        GameManager.Instance.DisplayNextHint();
+        Assert.Equal((shown + 1, shown + 1),
+            (game.WordList.numberOfLettersDisplayed(), game.Board.wordLettersRevealed.Sum(word => word.Count(letter => letter))));
+    }
+
+    [Fact]
     public void NoVideoSkipsIntoTomorrow()
     {
         using var game = OnMap(Waiting, new PlaytestOptions { Now = new DateTimeOffset(2026, 3, 10, 23, 30, 0, TimeSpan.Zero) });
