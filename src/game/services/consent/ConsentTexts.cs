@@ -26,7 +26,7 @@ internal sealed record ConsentTexts(
             "Notre objectif est de vous offrir une excellente expérience de jeu, de façon responsable\n\n"
             + "Pour en savoir plus, veuillez lire les conditions d'utilisation et la politique de confidentialité",
             "politique de confidentialité", "termes et conditions", "accepter & jouer"),
-        "de" => new("Willkommen", "Danke, dass du\nunser Spiel heruntergeladen hast!", "Wir kümmern uns um deine Privatsphäre",
+        "de" => new("Willkommen", "Danke, dass du unser Spiel heruntergeladen hast!", "Wir kümmern uns um deine Privatsphäre",
             "Unser Ziel ist es, dir auf verantwortungsvolle Weise ein großartiges Spielerlebnis zu bieten\n\n"
             + "Weitere Informationen findest du in den Nutzungsbedingungen und der Datenschutzerklärung",
             "Datenschutzerklärung", "Allgemeine Geschäftsbedingungen", "akzeptieren & Spielstart"),
