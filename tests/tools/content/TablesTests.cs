@@ -72,15 +72,19 @@ public sealed class TablesTests
     [Theory]
     [InlineData("de", "bullseye ZIEL", "ambulance AMBULANZ", "pick HACKE", "man-genie DSCHINN")]
     [InlineData("es", "beans FRIJOLES", "hourglass-done RELOJ", "red-paper-lantern FAROL")]
-    [InlineData("fr", "raccoon RATON", "cricket CRIQUET", "camera CAMÉRA", "vertical-traffic-light FEUX", "socks SOCQUETTES")]
-    [InlineData("it", "crocodile ALLIGATORE", "root-vegetable RAPA", "canned-food LATTINA", "pancakes FRITTELLE")]
-    [InlineData("nl", "gloves WANTEN", "pancakes FLENSJES", "mushroom ZWAM", "toothbrush BORSTEL", "spider-web WEB")]
-    [InlineData("pl", "teapot CZAJNIK", "doughnut PĄCZEK", "playground-slide ŚLIZGAWKA", "toothbrush SZCZOTKA", "black-bird KRUK")]
-    [InlineData("pt", "playground-slide ESCORREGA")]
+    [InlineData("fr", "raccoon RATON", "cricket CRIQUET", "camera CAMÉRA", "vertical-traffic-light FEUX",
+        "socks SOCQUETTES", "man-mage MAGICIEN")]
+    [InlineData("it", "crocodile ALLIGATORE", "root-vegetable RAPA", "canned-food LATTINA", "pancakes FRITTELLE", "wood LEGNO")]
+    [InlineData("nl", "gloves WANTEN", "pancakes FLENSJES", "mushroom ZWAM", "toothbrush BORSTEL",
+        "spider-web WEB", "sandwich BOTERHAM")]
+    [InlineData("pl", "teapot CZAJNIK", "doughnut PĄCZEK", "playground-slide ŚLIZGAWKA", "toothbrush SZCZOTKA",
+        "black-bird KRUK", "pancakes NALEŚNIKI", "cherries WIŚNIE")]
+    [InlineData("pt", "playground-slide ESCORREGA", "fountain FONTE")]
     [InlineData("se", "honeybee HUMLA", "pencil PENNA", "wastebasket SOPTUNNA")]
     public void NoThingIsNamedByAFalseFriend(string language, params string[] falseFriends)
     {
-        var names = Catalog.Subjects.Values.ToDictionary(subject => subject.Icon, subject => subject.Names.GetValueOrDefault(language));
+        var names = Catalog.Subjects.Values
+            .ToDictionary(subject => subject.Icon, subject => subject.Names.GetValueOrDefault(language));
 
         Assert.All(falseFriends.Select(pair => pair.Split(' ')), pair => Assert.NotEqual(pair[1], names[pair[0]]));
     }
