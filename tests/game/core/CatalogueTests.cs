@@ -41,7 +41,11 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("1,5;9,farm", 2)]
     public void ALevelAsksForNoMoreWordsThanItsLanguageNames(string list, int words)
     {
-        Level[] levels = [new() { levelID = 1000, levelGlobalPosition = 1, numberOfWords = 3 }, new() { levelID = 2000, levelGlobalPosition = 3 }];
+        Level[] levels =
+        [
+            new() { levelID = 1000, levelGlobalPosition = 1, numberOfWords = 3 },
+            new() { levelID = 2000, levelGlobalPosition = 3 },
+        ];
         core.Table("ConfigFiles/Levels_v1_0.json", JsonHelper.ToJson(levels));
 
         LoadList(list);
