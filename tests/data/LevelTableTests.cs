@@ -47,14 +47,19 @@ public sealed class LevelTableTests
     public void EveryLevelHasItsOwnWordsAndTheyFit(string language)
     {
         var list = Shipped.LevelList(language);
+        var english = Shipped.LevelList("en");
+        var named = Shipped.BoardWords(language);
 
         Assert.Equal(Shipped.Journey.Select(level => level.levelGlobalPosition), list.Select(row => row.Position));
+        Assert.Equal(english.Select(row => row.Picture), list.Select(row => row.Picture));
         Assert.Distinct(list.Select(row => string.Join(' ', row.Words.Order(StringComparer.Ordinal))));
-        foreach (var (level, words) in Shipped.Journey.Zip(list.Select(row => row.Words)))
+        foreach (var (level, row, englishRow) in Shipped.Journey.Zip(list, english))
         {
-            Assert.Equal(level.numberOfWords, words.Length);
-            Assert.All(words, word => Assert.InRange(word.Length, 3, Math.Max(level.width, level.height)));
-            Assert.All(words, word => Assert.Single(words, other => other.Contains(word)));
+            // A language asks for every thing of the picture that it has a word for, and lacks a word for one at most.
+            Assert.Equal(englishRow.Ids.Where(named.ContainsKey), row.Ids);
+            Assert.InRange(row.Words.Length, level.numberOfWords - 1, level.numberOfWords);
+            Assert.All(row.Words, word => Assert.InRange(word.Length, 3, Math.Max(level.width, level.height)));
+            Assert.All(row.Words, word => Assert.Single(row.Words, other => other.Contains(word)));
         }
     }
 

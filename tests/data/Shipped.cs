@@ -26,13 +26,14 @@ internal static class Shipped
     public static string[] BonusWords(string language) =>
         File.ReadAllText(PathOf($"DictionariesPot/Dictionary_Pot_{language}_0.txt")).Split(';');
 
-    public static (int Position, string[] Words, string Picture)[] LevelList(string language)
+    public static (int Position, int[] Ids, string[] Words, string Picture)[] LevelList(string language)
     {
         var words = BoardWords(language);
         return
         [
             .. Rows($"ConfigFiles/Levels/Localized_Levels_{language}")
-                .Select(row => (Number(row[0]), row[1].Split(';').Select(id => words[Number(id)]).ToArray(), row[2])),
+                .Select(row => (Number(row[0]), row[1].Split(';').Select(Number).ToArray(), row[2]))
+                .Select(row => (row.Item1, row.Item2, row.Item2.Select(id => words[id]).ToArray(), row.Item3)),
         ];
     }
 

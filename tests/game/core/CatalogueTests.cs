@@ -36,6 +36,24 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1,5;9;14;20,farm", 3)]
+    [InlineData("1,5;9;14,farm", 3)]
+    [InlineData("1,5;9,farm", 2)]
+    public void ALevelAsksForNoMoreWordsThanItsLanguageNames(string list, int words)
+    {
+        Level[] levels =
+        [
+            new() { levelID = 1000, levelGlobalPosition = 1, numberOfWords = 3 },
+            new() { levelID = 2000, levelGlobalPosition = 3 },
+        ];
+        core.Table("ConfigFiles/Levels_v1_0.json", JsonHelper.ToJson(levels));
+
+        LoadList(list);
+
+        Assert.Equal(words, Game.GetLevelInfo("01000")!.numberOfWords);
+    }
+
+    [Theory]
     [InlineData("1,5;,farm", "Exception:LoadLevels")]
     [InlineData("", "Exception:LoadPackAndLevelDataFromFile")]
     public void AnUnusableListEndsTheGameWithAReport(string list, string report)

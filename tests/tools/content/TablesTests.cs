@@ -54,7 +54,44 @@ public sealed class TablesTests
     }
 
     [Theory]
+    [InlineData(3, "cat horse", null)]
+    [InlineData(3, "cat socks", "socks: too many things without a word in fr")]
+    [InlineData(8, "cat horse socks", null)]
+    [InlineData(8, "cat horse toothbrush", null)]
+    [InlineData(8, "cat toothbrush mushroom", "toothbrush, mushroom: too many things without a word in nl")]
+    public void ALanguageMayLackTheWordForOneThingOfALevelThatHasWordsToSpare(int words, string ids, string? reason)
+    {
+        Subject[] subjects = [.. ids.Split(' ').Select(id => Catalog.Subjects[id])];
+        Theme town = Catalog.Themes["town"] with { Room = new Dictionary<Place, int> { [Place.Ground] = 9, [Place.Shelf] = 9 } };
+        var shape = new LevelShape(10, 10, words, Level.AllDirections, 20);
+
+        Assert.Equal(reason, new LevelRules(Catalog).Objection(subjects, town, shape));
+    }
+
+    /// <summary>Names that a native reader took for another thing than the picture shows, or would never say for it.</summary>
+    [Theory]
+    [InlineData("de", "bullseye ZIEL", "ambulance AMBULANZ", "pick HACKE", "man-genie DSCHINN")]
+    [InlineData("es", "beans FRIJOLES", "hourglass-done RELOJ", "red-paper-lantern FAROL")]
+    [InlineData("fr", "raccoon RATON", "cricket CRIQUET", "camera CAMÉRA", "vertical-traffic-light FEUX",
+        "socks SOCQUETTES", "man-mage MAGICIEN")]
+    [InlineData("it", "crocodile ALLIGATORE", "root-vegetable RAPA", "canned-food LATTINA", "pancakes FRITTELLE", "wood LEGNO")]
+    [InlineData("nl", "gloves WANTEN", "pancakes FLENSJES", "mushroom ZWAM", "toothbrush BORSTEL",
+        "spider-web WEB", "sandwich BOTERHAM")]
+    [InlineData("pl", "teapot CZAJNIK", "doughnut PĄCZEK", "playground-slide ŚLIZGAWKA", "toothbrush SZCZOTKA",
+        "black-bird KRUK", "pancakes NALEŚNIKI", "cherries WIŚNIE")]
+    [InlineData("pt", "playground-slide ESCORREGA", "fountain FONTE")]
+    [InlineData("se", "honeybee HUMLA", "pencil PENNA", "wastebasket SOPTUNNA")]
+    public void NoThingIsNamedByAFalseFriend(string language, params string[] falseFriends)
+    {
+        var names = Catalog.Subjects.Values
+            .ToDictionary(subject => subject.Icon, subject => subject.Names.GetValueOrDefault(language));
+
+        Assert.All(falseFriends.Select(pair => pair.Split(' ')), pair => Assert.NotEqual(pair[1], names[pair[0]]));
+    }
+
+    [Theory]
     [InlineData("egg|shelf|1|egg|Ei|huevo|oeuf|uovo|ei|jajko|ovo|ägg", "'EI' is not one word")]
+    [InlineData("ant|ground|1|-|Ameise|hormiga|fourmi|formica|mier|mrówka|formiga|myra", "English name")]
     [InlineData("bat|sky|1|bat|Maus|rata|sou-ris|topo|muis|mysz|rato|mus", "'SOU-RIS' is not one word")]
     [InlineData("ant|attic|1|ant|ant|ant|ant|ant|ant|ant|ant|ant", "not 'attic'")]
     [InlineData("ant|ground|1|ant|Ameise", "expected 12 fields")]

@@ -21,14 +21,18 @@ public static class GameTables
         yield return ("ConfigFiles/Levels_v1_0.json", Table(packs.SelectMany(pack => pack.Positions, LevelRow)));
         yield return ("ConfigFiles/MetaRewards.json", Table(MilestoneRows(allCarats)));
 
-        // A subject has the same id in every language, so the level lists are all alike.
-        string levelList = Lines(pictures.Select((picture, index) =>
-            $"{index + 1},{string.Join(';', picture.Subjects.Select(subject => wordIds[subject]))},{picture.Name}"));
+        // A subject has the same id in every language; a language lists only the things that it has a word for.
         foreach (string language in Languages.Codes)
         {
-            yield return ($"ConfigFiles/Levels/Localized_Levels_{language}.txt", levelList);
+            string WordIds(LevelPicture picture) =>
+                string.Join(';', picture.Subjects.Where(subject => subject.IsWordIn(language)).Select(subject => wordIds[subject]));
+
+            yield return ($"ConfigFiles/Levels/Localized_Levels_{language}.txt",
+                Lines(pictures.Select((picture, index) => $"{index + 1},{WordIds(picture)},{picture.Name}")));
             yield return ($"DictionariesBoard/Dictionary_Word_{language}.txt",
-                Lines(catalog.Subjects.Values.Select(subject => $"{wordIds[subject]},{subject.Names[language]}")));
+                Lines(catalog.Subjects.Values
+                    .Where(subject => subject.IsWordIn(language))
+                    .Select(subject => $"{wordIds[subject]},{subject.Names[language]}")));
         }
     }
 

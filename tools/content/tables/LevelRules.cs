@@ -10,12 +10,26 @@ public sealed class LevelRules(SubjectCatalog catalog)
     private const int MostFilledPercent = 68;
     private const int MostSpanningWords = 2;
 
+    // A language that has no word for a thing of the picture asks for the others, but a level that lost more than one word
+    // would feel thin, and the smallest levels have none to spare.
+    private const int MostUnnamed = 1;
+    private const int FewestWordsToSpare = 4;
+
     /// <summary>Why these subjects cannot share a level, or null when they can. What holds for a set holds for its parts.</summary>
     public string? Objection(IReadOnlyList<Subject> subjects, Theme theme, LevelShape shape) =>
         PictureObjection(subjects, theme)
         ?? Languages.Codes
-            .Select(language => BoardObjection([.. subjects.Select(subject => subject.Names[language])], shape))
+            .Select(language => LanguageObjection(subjects, language, shape))
             .FirstOrDefault(objection => objection != null);
+
+    private static string? LanguageObjection(IReadOnlyList<Subject> subjects, string language, LevelShape shape)
+    {
+        Subject[] unnamed = [.. subjects.Where(subject => !subject.IsWordIn(language))];
+        if (unnamed.Length > (shape.Words < FewestWordsToSpare ? 0 : MostUnnamed))
+            return $"{string.Join(", ", unnamed.Select(subject => subject.Id))}: too many things without a word in {language}";
+
+        return BoardObjection([.. subjects.Where(subject => subject.IsWordIn(language)).Select(subject => subject.Names[language])], shape);
+    }
 
     private string? PictureObjection(IReadOnlyList<Subject> subjects, Theme theme)
     {

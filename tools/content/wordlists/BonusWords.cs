@@ -18,7 +18,7 @@ public sealed partial class BonusWords(Repository repository)
     /// <summary>The words of a language, in grid spelling and in order.</summary>
     public IEnumerable<string> Choose(string language)
     {
-        string[] subjectNames = [.. catalog.Subjects.Values.Select(subject => subject.Names[language])];
+        string[] subjectNames = [.. catalog.Subjects.Values.Select(subject => subject.Names.GetValueOrDefault(language)).OfType<string>()];
         var blocklist = new Blocklist(repository, sources, language, subjectNames);
         HashSet<char> alphabet = [.. Alphabet(language)];
         HashSet<string> words =

@@ -30,6 +30,9 @@ public sealed partial class Level
             if (!levels.TryGetValue(TableText.Number(position), out var level))
                 continue;
             level.levelWordsIDs = TableText.Numbers(wordIDs);
+
+            // A language that has no word for one of the picture's things asks for one word fewer.
+            level.numberOfWords = Math.Min(level.numberOfWords, level.levelWordsIDs.Count);
             level.boardImageID = picture;
             lastListed = Math.Max(lastListed, level.levelGlobalPosition);
             if (lastListed >= lastInPlay)
