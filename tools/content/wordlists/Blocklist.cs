@@ -22,10 +22,12 @@ public sealed partial class Blocklist
                 .SelectMany(line => line.Words.Skip(1).Select(Languages.Spell)),
         ];
 
-        Added = [.. Own("added.txt"), .. subjectNames.Where(name => name.Length <= BonusWords.MostLetters)];
+        blocked = new Regex($"^({string.Join('|', Own("blocked.txt")).Replace("*", ".*")})$", RegexOptions.Compiled);
+
+        // A subject's name counts in other levels too, unless it is also a slur: the board still accepts it in its own.
+        Added = [.. Own("added.txt"), .. subjectNames.Where(name => name.Length <= BonusWords.MostLetters && !blocked.IsMatch(name))];
         published = [.. Published(sources, language).Where(word => !word.Contains(' ')).Select(Languages.Spell).Except(Added)];
         endings = Endings(language);
-        blocked = new Regex($"^({string.Join('|', Own("blocked.txt")).Replace("*", ".*")})$", RegexOptions.Compiled);
     }
 
     /// <summary>Everyday words that a dictionary lacks or that a list or pattern catches by mistake.</summary>
