@@ -8,9 +8,16 @@ public sealed partial class BonusWords(Repository repository)
 {
     public const int FewestLetters = 3;
     public const int MostLetters = 8;
+    private const int MostLettersOfRareWords = 4;
 
     /// <summary>A list much longer than this would slow the start of the game.</summary>
     private const int Budget = 120_000;
+
+    /// <summary>
+    /// Languages whose dictionaries are mostly rare words. Of their longer words only the forms of a stem of which a player
+    /// knows some form stay; the short ones are spelled by chance most often, and a list of common forms misses many of them.
+    /// </summary>
+    private static readonly string[] Everyday = ["it", "pl", "pt"];
 
     private readonly WordSources sources = new(repository);
     private readonly SubjectCatalog catalog = SubjectCatalog.Load(repository);
@@ -20,16 +27,30 @@ public sealed partial class BonusWords(Repository repository)
     {
         string[] subjectNames = [.. catalog.Subjects.Values.Select(subject => subject.Names.GetValueOrDefault(language)).OfType<string>()];
         var blocklist = new Blocklist(repository, sources, language, subjectNames);
+        var isName = sources.Names(language);
         HashSet<char> alphabet = [.. Alphabet(language)];
-        HashSet<string> words =
+        (string Stem, string Word)[] entries =
         [
             .. sources.Read(language)
+                .Where(entry => !isName(entry.Stem, entry.Word))
                 .Select(entry => (Stem: Languages.Spell(entry.Stem), Word: Languages.Spell(entry.Word)))
                 .Where(entry => entry.Word.Length is >= FewestLetters and <= MostLetters && entry.Word.All(alphabet.Contains))
                 .Where(entry => !Abbreviation().IsMatch(entry.Word))
-                .Where(entry => !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word))
-                .Select(entry => entry.Word),
+                .Where(entry => !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word)),
         ];
+
+        var formsByStem = entries.GroupBy(entry => entry.Stem)
+            .ToDictionary(stem => stem.Key, stem => stem.Select(entry => entry.Word).ToHashSet());
+        var fragments = new Fragments(language, formsByStem.Keys.ToHashSet());
+        HashSet<string> words = [.. entries.Where(entry => !fragments.IsFragment(entry.Stem, entry.Word)).Select(entry => entry.Word)];
+
+        if (Everyday.Contains(language))
+        {
+            HashSet<string> common = [.. sources.Common(language).Select(Languages.Spell)];
+            HashSet<string> known = [.. formsByStem.Values.Where(forms => forms.Overlaps(common)).SelectMany(forms => forms)];
+            words.RemoveWhere(word => word.Length > MostLettersOfRareWords && !known.Contains(word));
+        }
+
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
     }
 
