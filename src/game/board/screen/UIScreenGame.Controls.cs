@@ -121,6 +121,6 @@ public sealed partial class UIScreenGame
     private void setUpHiddenCoinPotButton() => hiddenCoinPotButton.setUp(
         !Game.IsCurrentLevelHourly() && (Player.hiddenCoinsTutorialCompleted || level?.maxNumberHiddenCoins > 0));
 
-    private void setUpWordPotButton() => wordPotButton.setUp(level!, !Game.IsCurrentLevelHourly()
+    private void setUpWordPotButton() => wordPotButton.setUp(level!, level!.HasWordPot && !Game.IsCurrentLevelHourly()
         && (Player.wordPotTutorialCompleted || level?.levelGlobalPosition >= Game.GameSettings.firstBoardWordPot));
 }
