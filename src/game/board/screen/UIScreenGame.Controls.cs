@@ -15,6 +15,12 @@ public sealed partial class UIScreenGame
     public override void OnBackClicked()
     {
         base.OnBackClicked();
+        if (ImageBoard.Instance.revert)
+        {
+            ImageBoard.Instance.onOnePictureClicked(); // The enlarged picture covers the level, and is closed first.
+            return;
+        }
+
         if (IsWordFlying)
             return;
 
