@@ -40,19 +40,10 @@ public sealed class SoundTests
     [Theory]
     [MemberData(nameof(LouderThan))]
     public void EverySuccessStandsClearlyAboveTheLetterTicks(string quieter, string louder, double decibels) =>
-        Assert.True(Loudness(Baked[louder]) - Loudness(Baked[quieter]) >= decibels,
-            $"{louder} at {Loudness(Baked[louder]):0.0} dB, {quieter} at {Loudness(Baked[quieter]):0.0} dB");
+        Assert.True(Loudness(louder) - Loudness(quieter) >= decibels,
+            $"{louder} at {Loudness(louder):0.0} dB, {quieter} at {Loudness(quieter):0.0} dB");
 
-    /// <summary>The loudest 50 ms, in decibels below full scale: what the ear takes for the sound's level.</summary>
-    private static double Loudness(short[] samples)
-    {
-        int window = Mixer.SampleRate / 20;
-        double[] energy = [.. samples.Select(sample => Math.Pow(sample / (double)short.MaxValue, 2))];
-        double sum = energy.Take(window).Sum(), loudest = sum;
-        for (int at = window; at < energy.Length; at++)
-            loudest = Math.Max(loudest, sum += energy[at] - energy[at - window]);
-        return 10 * Math.Log10(loudest / window);
-    }
+    private static double Loudness(string sound) => Recording.Loudness([.. Baked[sound].Select(sample => sample / (float)short.MaxValue)]);
 
     // Counts cycles in a fifth of a second, once the overtones of the strike have died down.
     private static int Semitones(short[] samples)
