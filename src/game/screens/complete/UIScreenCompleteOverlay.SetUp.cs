@@ -84,7 +84,7 @@ public sealed partial class UIScreenCompleteOverlay
 
     private void SetUpPot(Level level)
     {
-        if (!Game.PlayerInfo.wordPotTutorialCompleted)
+        if (!Game.PlayerInfo.wordPotTutorialCompleted || !level.HasWordPot)
             return;
 
         Show(potWordsObject);

@@ -122,5 +122,10 @@ public class TutorialTests
 
         Assert.Empty(game.Board.potWords);
         Assert.DoesNotContain(game.Stage.Mixer.Played, sound => sound.Contains("pot"));
+
+        game.FinishLevel();
+        game.WaitForScreen(UIScreenController.CompleteScreenId);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Visible<Image>(), image => image.Sprite == Assets.Sprite("Sprites/img_word_pot"));
     }
 }
