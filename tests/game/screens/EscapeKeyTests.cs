@@ -31,7 +31,8 @@ public class EscapeKeyTests
     public void TheTableHoldsEveryPopup()
     {
         using var game = Playtest.Start(Saves.AtLevel(8));
-        Assert.Equal(game.Find<UIScreenController>().popups.Select(popup => popup.id).Order(), Popups.Select(row => row.Data.Item1).Order());
+        var popups = game.Find<UIScreenController>().popups;
+        Assert.Equal(popups.Select(popup => popup.id).Order(), Popups.Select(row => row.Data.Item1).Order());
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class SoundTests
         Assert.True(Loudness(louder) - Loudness(quieter) >= decibels,
             $"{louder} at {Loudness(louder):0.0} dB, {quieter} at {Loudness(quieter):0.0} dB");
 
-    private static double Loudness(string sound) => Recording.Loudness([.. Baked[sound].Select(sample => sample / (float)short.MaxValue)]);
+    private static double Loudness(string sound) =>
+        Recording.Loudness([.. Baked[sound].Select(sample => sample / (float)short.MaxValue)]);
 
     // Counts cycles in a fifth of a second, once the overtones of the strike have died down.
     private static int Semitones(short[] samples)

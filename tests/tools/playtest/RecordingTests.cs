@@ -12,7 +12,8 @@ public sealed class RecordingTests
 
         // The disk driver copies the mono mix into each of the device's two channels.
         string file = Path.GetTempFileName();
-        File.WriteAllBytes(file, [.. mono.SelectMany(sample => BitConverter.GetBytes(sample).Concat(BitConverter.GetBytes(sample)))]);
+        byte[] BothChannels(float sample) => [.. BitConverter.GetBytes(sample), .. BitConverter.GetBytes(sample)];
+        File.WriteAllBytes(file, [.. mono.SelectMany(BothChannels)]);
         var recording = Recording.FromRaw(file);
         File.Delete(file);
 

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Findgrid.Playtesting;
 
-/// <summary>Plays the sounds of a level's tools in the real window, records them through SDL's disk driver, and finds each.</summary>
+/// <summary>Plays a level's restart and hints in the real window, records them with SDL's disk driver, and finds each.</summary>
 internal static class ListenCommand
 {
     /// <summary>A clip counts as heard where the recording is at least this much like it.</summary>
@@ -20,11 +20,12 @@ internal static class ListenCommand
 
     public static Command Create()
     {
-        var executable = new Option<FileInfo>("--game") { Description = "The game's executable; by default the one built with this tool." }
-            .AcceptExistingOnly();
-        var folder = new Option<string>("--out") { Description = "Where the saves and the recording (mix.raw) go.", Required = true };
+        var executable =
+            new Option<FileInfo>("--game") { Description = "The game's executable; by default the one built with this tool." }
+                .AcceptExistingOnly();
+        var folder = new Option<string>("--out") { Description = "Where the saves and the recording go.", Required = true };
         var size = CommonOptions.Size();
-        var command = new Command("listen", "Records a level's restart, its hints and a word in the real window, and finds each sound.")
+        var command = new Command("listen", "Records a restart, the hints and a word in the real window, and finds each sound.")
         {
             executable, folder, size,
         };

@@ -73,7 +73,8 @@ public sealed class MenuTests
 
         var (manager, vocabulary) = (GameManager.Instance, GameManager.Instance.GameVocabulary);
         var level = manager.CurrentLevel()!;
-        Assert.Equal(vocabulary.getListOfWordsForGivenIDs(level.levelID, level.levelWordsIDs!).Order(), game.Grid.currentWords.Order());
+        Assert.Equal(
+            vocabulary.getListOfWordsForGivenIDs(level.levelID, level.levelWordsIDs!).Order(), game.Grid.currentWords.Order());
         Assert.Empty(game.Grid.currentWords.Intersect(english));
         Assert.Empty(game.FoundWords);
     }
