@@ -25,7 +25,8 @@ public sealed class Recording(float[] samples)
         return new Recording([.. samples.Where((_, at) => at % channels == 0)]);
     }
 
-    public static Recording FromClip(AudioClip clip) => new([.. clip.Samples.ToArray().Select(sample => sample / (float)short.MaxValue)]);
+    public static Recording FromClip(AudioClip clip) =>
+        new([.. clip.Samples.ToArray().Select(sample => sample / (float)short.MaxValue)]);
 
     /// <summary>The loudest 50 ms, in decibels below full scale: what the ear takes for a sound's level.</summary>
     public static double Loudness(ReadOnlySpan<float> samples)
