@@ -7,6 +7,7 @@ var root = new RootCommand("Drives the real game without a window.")
     PlayCommand.Create(),
     MonkeyCommand.Create(),
     WindowCommand.Create(),
+    ListenCommand.Create(),
     BenchCommand.Create(),
     ScreenshotCommand.Create(),
 };

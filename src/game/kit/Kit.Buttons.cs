@@ -27,7 +27,7 @@ public static partial class Kit
         .ThemedAs(ThemeManagerController.ThemeItem.ButtonCloseBackRestart).Named("back");
 
     public static Node CloseButton(Action? onClick) => IconButton(Role.Alert, "x-bold", onClick, 104)
-        .ThemedAs(ThemeManagerController.ThemeItem.ButtonCloseBackRestartB).Named("close");
+        .ThemedAs(ThemeManagerController.ThemeItem.ButtonCloseBackRestartB).Named("close").With(new EscapeTarget());
 
     /// <summary>A button that buys something for money.</summary>
     public static Node PriceButton(out Label price, Action? onClick) =>

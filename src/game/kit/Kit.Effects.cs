@@ -38,6 +38,9 @@ public static partial class Kit
         }));
     }
 
+    /// <summary>Now and then a band of light sweeps over the picture, as over something worth having.</summary>
+    public static Node Shining(this Node node) => node.With(new ShineAnimation());
+
     /// <summary>Springs up from nothing whenever it is switched on.</summary>
     public static Node PoppingIn(this Node node, float delay = 0) => node.With(new PopIn(delay));
 }

@@ -130,7 +130,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void AChangeOfLanguageDropsTheBoardsUnderWayAndReloadsTheWords()
+    public void AChangeOfLanguageDropsEveryBoardAndReloadsTheWords()
     {
         using var game = Playtest.Start(Saves.AtLevel(16));
         Manager.StartLevel(Manager.Levels[16].levelID);
@@ -143,7 +143,8 @@ public sealed class LevelFlowTests
         Manager.StartLevel(Manager.Levels[16].levelID);
 
         Assert.Equal([true], knewGerman);
-        Assert.Equal(words, Board.words);
+        Assert.All(Board.words, word => Assert.True(Manager.GameVocabulary.isWordInDictionary(word), word));
+        Assert.NotEqual(words, Board.words);
         Assert.False(Board.doublePot);
     }
 

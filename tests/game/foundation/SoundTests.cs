@@ -1,3 +1,4 @@
+using Findgrid.Tests.Board;
 using static Findgrid.Tests.Foundation.FoundationPlay;
 
 namespace Findgrid.Tests.Foundation;
@@ -41,5 +42,23 @@ public class SoundTests
         Sound.OnScreenChanged();
         game.Wait(0.2f);
         Assert.True(game.Stage.Mixer.IsSilent);
+    }
+
+    [Fact]
+    public void EachHintAndARestartSoundOnceTheyAreOnTheBoardAndAHintThatCannotBePaidIsSilent()
+    {
+        using var game = Farm.Start(Farm.Player.WithHints(1).WithCoins(0));
+        var played = game.Stage.Mixer.Played;
+        foreach (var (button, sound) in new[] { ("hint", "hint"), ("hintBoard", "hint_board"), ("hintWord", "hint_word"),
+                     ("restart", "board_reset"), ("hint", null) })
+        {
+            game.WaitForPopup(null);
+            played.Clear();
+            game.Click(button);
+            game.Wait(0.5f);
+            Assert.Equal(sound is null ? [] : [sound], played.Select(Path.GetFileName).Where(clip => clip != "button_click"));
+        }
+
+        Assert.Equal(UIScreenController.storePopUp, game.Popup);
     }
 }

@@ -42,4 +42,15 @@ public sealed class KitTests : IDisposable
         Assert.True(dialog.WorldRect.Min.Y >= 0);
         Assert.All(dialog.Children, part => Assert.True(part.WorldRect.Max.Y < game.Find("coins").WorldRect.Min.Y));
     }
+
+    [Fact]
+    public void TheGiftOfTheHomeScreenShinesNowAndThenAndOfTheDaysOnlyTheOneThatIsDue()
+    {
+        var gift = game.Find<ProgressRing>().Node.FindAll<ShineAnimation>().Single().Node.Require<Image>();
+        game.WaitUntil(() => gift.Shine > 0, "the gift to shine", seconds: 8);
+
+        game.OpenPopup(UIScreenController.dailyRewardPopUp);
+        var shining = game.Find<DailyRewardPopUp>().Node.FindAll<ShineAnimation>().Where(shine => shine.Enabled);
+        Assert.Single(shining);
+    }
 }

@@ -91,7 +91,7 @@ public sealed class ScreenManagerTests : IDisposable
 
     [Theory]
     [InlineData(potPopUp, null)]
-    [InlineData(rateusPopUp, rateusPopUp)]
+    [InlineData(supportPopUp, supportPopUp)]
     public void TheBackKeyClosesSomePopupsAndReachesTheScreenOnlyWithoutOne(string id, string? left)
     {
         AddScreen("a");

@@ -10,23 +10,27 @@ internal sealed class RealGame : IDisposable
     private readonly string journal;
     private string? window;
 
-    public RealGame(string executable, string saveFolder, (int Width, int Height) size)
+    /// <param name="recording">Where SDL's disk driver writes what the game plays; without it, the game has no sound.</param>
+    public RealGame(string executable, string saveFolder, (int Width, int Height) size, string? recording = null)
     {
         SaveFolder = saveFolder;
         journal = Path.Combine(saveFolder, "Services", "analytics.jsonl");
         if (File.Exists(journal))
             File.Delete(journal);
 
-        process = Process.Start(new ProcessStartInfo(executable, ["--save-dir", saveFolder, "--size", $"{size.Width}x{size.Height}"])
+        var start = new ProcessStartInfo(executable, ["--save-dir", saveFolder, "--size", $"{size.Width}x{size.Height}"])
         {
             Environment =
             {
                 ["LC_ALL"] = "en_US.UTF-8",
                 ["FINDGRID_RENDERER"] = "cpu",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = recording is null ? "dummy" : "disk",
                 ["SDL_VIDEO_DRIVER"] = HasDisplay ? "x11" : "dummy",
             },
-        })!;
+        };
+        if (recording is not null)
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
+        process = Process.Start(start)!;
     }
 
     public static bool HasDisplay => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");

@@ -3,7 +3,15 @@ namespace Findgrid.Playtesting;
 /// <summary>Learns where the buttons are by letting a twin without a window play first, on a copy of the saves.</summary>
 internal static class Rehearsal
 {
-    public static List<Gesture> Play(string saveFolder, (int, int) size, int levels)
+    public static List<Gesture> Play(string saveFolder, (int, int) size, int levels) => Play(saveFolder, size, twin =>
+    {
+        var player = new AutoPlayer(twin);
+        for (int played = 0; played < levels; played++)
+            player.PlayLevel();
+    });
+
+    /// <param name="script">What the twin does, by pointer.</param>
+    public static List<Gesture> Play(string saveFolder, (int, int) size, Action<Playtest> script)
     {
         using var copy = ScratchFolder.CopyOf(saveFolder);
         using var twin = Playtest.Boot(options: new() { SaveFolder = copy.Path, Size = size, Now = TimeProvider.System.GetUtcNow() });
@@ -25,9 +33,7 @@ internal static class Rehearsal
             lastPress = now;
         };
 
-        var player = new AutoPlayer(twin);
-        for (int played = 0; played < levels; played++)
-            player.PlayLevel();
+        script(twin);
         return gestures;
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class LetterBoard
             OnWordPotAlreadyFound?.Invoke(true);
         else if (!potEnabled && Game.IsCurrentLevelHourly())
             TellThatWordIsNotInPuzzle();
-        else if (potEnabled || !Game.PlayerInfo.wordPotTutorialCompleted)
+        else if (potEnabled || (level.HasWordPot && !Game.PlayerInfo.wordPotTutorialCompleted))
             FoundWord(word, selectedLetterTiles, isPotWord: true);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class LetterBoard
                 foundWords.Add(word);
         }
 
-        potEnabled = Game.PlayerInfo.wordPotTutorialCompleted && level.maxNumberHiddenWords > 0
+        potEnabled = Game.PlayerInfo.wordPotTutorialCompleted && level.HasWordPot
             && !Game.IsLevelHourly(level.levelID) && !Game.GameProgression.IsLevelComplete(board.wordBoardId);
         if (potEnabled)
             potWords.AddRange(board.potWords);

@@ -15,6 +15,12 @@ public sealed partial class UIScreenGame
     public override void OnBackClicked()
     {
         base.OnBackClicked();
+        if (ImageBoard.Instance.revert)
+        {
+            ImageBoard.Instance.onOnePictureClicked(); // The enlarged picture covers the level, and is closed first.
+            return;
+        }
+
         if (IsWordFlying)
             return;
 
@@ -121,6 +127,6 @@ public sealed partial class UIScreenGame
     private void setUpHiddenCoinPotButton() => hiddenCoinPotButton.setUp(
         !Game.IsCurrentLevelHourly() && (Player.hiddenCoinsTutorialCompleted || level?.maxNumberHiddenCoins > 0));
 
-    private void setUpWordPotButton() => wordPotButton.setUp(level!, !Game.IsCurrentLevelHourly()
+    private void setUpWordPotButton() => wordPotButton.setUp(level!, level!.HasWordPot && !Game.IsCurrentLevelHourly()
         && (Player.wordPotTutorialCompleted || level?.levelGlobalPosition >= Game.GameSettings.firstBoardWordPot));
 }

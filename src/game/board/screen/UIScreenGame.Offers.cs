@@ -23,7 +23,7 @@ public sealed partial class UIScreenGame
         var (settings, position) = (Game.GameSettings, level!.levelGlobalPosition);
         if (Game.IsCurrentLevelHourly())
             return null;
-        if (position >= settings.firstBoardWordPot && !Player.wordPotTutorialCompleted)
+        if (level.HasWordPot && position >= settings.firstBoardWordPot && !Player.wordPotTutorialCompleted)
             return wordPotTutorial;
         if (level.maxNumberHiddenCoins >= 1 && !Player.hiddenCoinsTutorialCompleted)
             return hiddenCoinTutorial;

@@ -83,6 +83,7 @@ public sealed partial class UIScreenGame : UIScreen
         if (levelCompleted)
             return;
 
+        SoundManager.IfExists?.OnBoardReset();
         if (IsMainTutorial)
             mainTutorial();
         OnSetupBoards();

@@ -49,6 +49,9 @@ public sealed partial class Level
 
     public bool IsHourly => PackID == GameManager.hourlyPuzzlePackId;
 
+    /// <summary>A capacity of 0 is no pot at all: the level neither shows one nor takes a word for it.</summary>
+    public bool HasWordPot => maxNumberHiddenWords > 0;
+
     public bool IsBackwardsAllowed() => directions.LastIndexOf('1') >= Direction.FirstReversed;
 
     /// <summary>Takes over everything of <paramref name="level"/> but its id and position.</summary>

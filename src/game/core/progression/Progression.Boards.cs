@@ -75,6 +75,16 @@ public sealed partial class Progression
 
     public void deleteOnGoingBoardStates() => DeleteFileAndItsKeys(UnderWayFile, alsoFrom: HourlyFile);
 
+    /// <summary>Drops every board, under way or generated: each holds the words of the language that was left.</summary>
+    public void deleteBoardStatesOfOldLanguage()
+    {
+        deleteOnGoingBoardStates();
+        deleteHourlyBoardStates();
+        var generatedFiles = Game.Levels.Values.Select(level => GeneratedFileOf(Utilities.LevelToString(level)));
+        foreach (string file in generatedFiles.OfType<string>().Distinct())
+            Saves.DeleteFile(file);
+    }
+
     private static void DeleteFileAndItsKeys(string file, string alsoFrom)
     {
         foreach (string key in Saves.Keys(file))

@@ -35,7 +35,7 @@ public sealed partial class Progression
             Game.PlayerInfo.ResetNextHourlyPuzzleAfterDeleting();
         }
 
-        Game.GameSettings.OnLanguageChanged += progression.deleteOnGoingBoardStates;
+        Game.GameSettings.OnLanguageChanged += progression.deleteBoardStatesOfOldLanguage;
         return progression;
     }
 

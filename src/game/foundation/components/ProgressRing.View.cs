@@ -6,7 +6,7 @@ public sealed partial class ProgressRing
     {
         ring = new ProgressRing();
         var goal = Box(
-            Kit.Picture("img_gift", 104).At(0, 14),
+            Kit.Picture("img_gift", 104).At(0, 14).Shining(),
             Kit.Pill(out ring.metaRewardLabel, Palette.Of(Role.Special).Base, 46).At(0, -46)).Sized(110);
 
         return Row(22,

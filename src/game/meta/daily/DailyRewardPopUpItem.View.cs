@@ -10,6 +10,7 @@ public sealed partial class DailyRewardPopUpItem
     private Node backgroundBright = null!, claimedMark = null!;
     private ParticleEmitter openRewardParticleSystem = null!, giveRewardParticleSystem = null!;
     private Idle beckoning = null!;
+    private ShineAnimation shine = null!;
 
     /// <summary>A day claimed, due or still to come, in the words of the theme.</summary>
     private enum Look
@@ -32,7 +33,7 @@ public sealed partial class DailyRewardPopUpItem
             Kit.Glow(180, Color.White.WithAlpha(0.8f)).At(0, -8),
             Kit.Label(out day.txtDayTitle, TextStyle.Figure with { Size = 38 })
                 .High(46).Across(Anchor.Top, -6, margin: 16),
-            Box(new Image(), out day.hiddenRewardIcon).Sized(114).At(0, -19)
+            Box(new Image(), out day.hiddenRewardIcon).Sized(114).At(0, -19).With(new ShineAnimation(), out day.shine)
                 .With(new Idle((gift, time) => gift.Rotation = 7 * float.SinPi(time * 1.6f)), out day.beckoning),
             Box(new Image(), out day.rewardIcon).Sized(92).At(0, -1),
             Kit.Label(out day.txtAmountTitle, TextStyle.Figure with { Size = 38 })

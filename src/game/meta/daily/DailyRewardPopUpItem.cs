@@ -22,7 +22,7 @@ public sealed partial class DailyRewardPopUpItem : Component
         hiddenRewardIcon.Sprite =
             Assets.Sprite(DailyRewardPopUp.IsSpecial(day) ? "Sprites/img_gift_special" : "Sprites/img_gift_normal");
         new Gift(rewardToGive, amount).ShowOn(rewardIcon, txtAmountTitle);
-        (backgroundBright.Active, claimedMark.Active, beckoning.Enabled) = (false, opened, isDue);
+        (backgroundBright.Active, claimedMark.Active, beckoning.Enabled, shine.Enabled) = (false, opened, isDue, isDue);
         ShowPrize(opened);
         Wear(opened ? Look.Open : isDue ? Look.Current : Look.Closed);
     }
@@ -57,7 +57,7 @@ public sealed partial class DailyRewardPopUpItem : Component
     /// <summary>A routine, so that it ends when the popup is hidden.</summary>
     private IEnumerable<Wait> Unwrap(Action? onFinished)
     {
-        (Node.SortingOrder, beckoning.Enabled) = (1, false);
+        (Node.SortingOrder, beckoning.Enabled, shine.Enabled) = (1, false, false);
         Node.ScaleTo(LiftedScale, RattleSeconds / 2).Eased(Ease.OutBack);
         hiddenRewardIcon.Node.PunchRotation(18, RattleSeconds);
         Celebrate(openRewardParticleSystem);

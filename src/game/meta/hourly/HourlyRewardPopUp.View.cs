@@ -36,7 +36,7 @@ public sealed partial class HourlyRewardPopUp
             Kit.Picture("img_gem_1", 140).Rotated(16).At(-270, 20),
             Kit.Picture("img_gem_2", 140).Rotated(-14).At(270, 20),
             Kit.Picture("img_gem_3", 100).Rotated(-20).At(215, 205),
-            Kit.Picture("img_gift", 320).At(0, 85).Swaying(4),
+            Kit.Picture("img_gift", 320).At(0, 85).Swaying(4).Shining(),
             Kit.Text("txt_hourly_gift_info", TextStyle.Body.Light).High(170).Across(Anchor.Bottom, 24, margin: 50)),
         Footer(VideoAdsButton.Build("hourlyDailyReward", "txt_hourly_gift_watch", explainsAbsence: true)))
         .Fill().As(out panelHourlyDaily);

@@ -50,7 +50,7 @@ public sealed partial class UIScreenCompleteOverlay
 
         return Kit.ProgressCard(Kit.Illustration("world-map", 112), bar, Slot(Box(
             Halo().Named("pack halo").As(out levelRewardBrigthUnlock),
-            Kit.Picture("img_chest_closed", PrizeSize).As(out levelRewardCoinsLocked),
+            Kit.Picture("img_chest_closed", PrizeSize).Shining().As(out levelRewardCoinsLocked),
             Kit.Picture("img_chest_open", PrizeSize).PoppingIn().As(out levelRewardCoinsIcon),
             Kit.Particles(Bursts.Smoke).Out(out levelRewardParticlesSmokeUnlock),
             Kit.Particles(Bursts.Sparkles).Out(out levelRewardParticlesUnlock),
@@ -71,7 +71,7 @@ public sealed partial class UIScreenCompleteOverlay
 
         return Kit.ProgressCard(Kit.Picture("img_carat", 112), progress.High(60), Slot(Box(
             Halo().Named("milestone halo").As(out metaRewardBrightUnlock),
-            Kit.Picture("img_gift", PrizeSize).As(out metaRewardCoinsClosedIcon),
+            Kit.Picture("img_gift", PrizeSize).Shining().As(out metaRewardCoinsClosedIcon),
             Box(Box(new Image(), out metaRewardCoinsOpenIcon).Sized(PrizeSize + 16), Amount(out metaRewardCoinsAmountText))
                 .PoppingIn().As(out metaRewardCoinsOpenPanel),
             Kit.Particles(Bursts.Sparkles).Out(out metaRewardParticlesUnlock),

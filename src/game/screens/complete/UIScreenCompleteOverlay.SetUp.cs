@@ -85,7 +85,7 @@ public sealed partial class UIScreenCompleteOverlay
 
     private void SetUpPot(Level level)
     {
-        if (!Game.PlayerInfo.wordPotTutorialCompleted)
+        if (!Game.PlayerInfo.wordPotTutorialCompleted || !level.HasWordPot)
             return;
 
         Show(potWordsObject);

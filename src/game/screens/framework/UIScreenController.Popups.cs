@@ -2,10 +2,6 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class UIScreenController
 {
-    /// <summary>Every other popup wants an answer, and swallows the key.</summary>
-    private static readonly string[] closedByBackKey =
-        [storePopUp, specialOfferPopUp, hiddenCoinsPopUp, potPopUp, crossPromotionPopUp, freeHintPopUp, savingTroublePopUp];
-
     private readonly List<string> popUpShowList = [];
     private Popup? currentPopUp;
 

@@ -75,11 +75,20 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
         Show(needsTutorial ? GameScreenId : MainScreenId, instantAction: true);
     }
 
+    /// <summary>
+    /// Escape does what the close button of the popup or open drawer on top does. A popup without one wants an answer and
+    /// swallows the key, and so does the contact form, lest a key pressed by habit throw away what was typed.
+    /// </summary>
     private void OnBackKey()
     {
-        if (currentPopUp is null && currentUIScreen is { TakesInput: true })
-            currentUIScreen.OnBackClicked();
-        else if (currentPopUp is not null && closedByBackKey.Contains(currentPopUp.id))
-            currentPopUp.OnCloseClicked();
+        if (currentPopUp is not null)
+        {
+            if (currentPopUp.id != supportPopUp)
+                EscapeTarget.PressIn(currentPopUp.Node);
+        }
+        else if (currentUIScreen is { TakesInput: true } screen && !EscapeTarget.PressIn(screen.Node))
+        {
+            screen.OnBackClicked();
+        }
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class LevelButton
     {
         var level = new LevelButton();
         return Box(level).Sized(164).Holding(
-            Box(Box(new Image(), out level.RewardIcon).Sized(128)).At(ChestOffset.X, ChestOffset.Y).As(out level.RewardPanel),
+            Box(Box(new Image(), out level.RewardIcon).Sized(128).Shining())
+                .At(ChestOffset.X, ChestOffset.Y).As(out level.RewardPanel),
             Box(
                 Box(new Image(), out level.ButtonBackground).Fill(),
                 Kit.Label(out level.numberText, TextStyle.Title.Light with { Size = 62 }).Sized(118, 80).At(0, 8)

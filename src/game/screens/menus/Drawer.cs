@@ -16,5 +16,6 @@ internal static class Drawer
     }
 
     /// <summary>Lies behind an open menu, and closes it on a tap anywhere else.</summary>
-    public static Node Dismisser(Action close) => Box(new Button(close)).With(new WindowFiller()).Named("dismiss").Hidden();
+    public static Node Dismisser(Action close) =>
+        Box(new Button(close)).With(new WindowFiller()).With(new EscapeTarget()).Named("dismiss").Hidden();
 }

@@ -10,7 +10,7 @@ public sealed class CrossPromotionPopUp : Component
     {
         var content = new CrossPromotionPopUp();
         return Kit.Popup(new Popup(), UIScreenController.crossPromotionPopUp,
-            Kit.Dialog(Role.Special, "txt_more_games_title", () => Game.CrossPromotionInfo?.HideCrossPromo(),
+            Kit.Dialog(Role.Special, "txt_more_games_title", Kit.Closing(UIScreenController.crossPromotionPopUp),
                 Kit.Text("txt_more_games_about", TextStyle.Body),
                 Column(24).As(out content.crossPromotionListContainer))).With(content);
     }

@@ -23,6 +23,20 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
 
     public void OnClick() => PowerUp.Of(type).Use();
 
+    /// <summary>Sounds only once the hint is on the board, not when the store opens for a player who cannot pay.</summary>
+    private void OnUsed(GameManager.PowerUpType used)
+    {
+        if (used != type || SoundManager.IfExists is not { } sound)
+            return;
+        Action play = type switch
+        {
+            GameManager.PowerUpType.hint => sound.OnBoardPowerUpHint,
+            GameManager.PowerUpType.hintBoard => sound.OnBoardPowerUpHintBoard,
+            _ => sound.OnBoardPowerUpHintWord,
+        };
+        play();
+    }
+
     protected override void OnStart()
     {
         Game.OnHintBalanceUsed += setUp;
@@ -31,6 +45,7 @@ public sealed partial class BoardPowerUpButton(GameManager.PowerUpType type) : C
         Game.OnHintBoardBalanceAdded += setUp;
         Game.OnHintWordBalanceUsed += setUp;
         Game.OnHintWordBalanceAdded += setUp;
+        Game.StatsOnPowerUpUsed += OnUsed;
 
         // Neither a hint paid with coins nor one won as a gift raises any of the above.
         Game.OnHardCurrencySpent += setUp;

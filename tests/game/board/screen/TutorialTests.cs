@@ -86,6 +86,7 @@ public class TutorialTests
     public void AnEarlyBonusWordBringsThePotsTutorialForward()
     {
         using var game = Farm.Start(Saves.AtLevel(3));
+        GameManager.Instance.CurrentLevel()!.maxNumberHiddenWords = 5;
         Assert.False(game.CanClick("hintBoard"));
 
         game.DragWord("TEA");
@@ -94,5 +95,37 @@ public class TutorialTests
 
         Assert.True(Player.wordPotTutorialCompleted);
         Assert.Equal(["TEA"], game.Board.potWords);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelWithoutAPotTakesNoBonusWordAndShowsNoPot(bool potExplained)
+    {
+        using var game = potExplained
+            ? Farm.Start(Saves.AtLevel(3).WithPlayer(nameof(Player.wordPotTutorialCompleted), true))
+            : Playtest.Start();
+        game.WaitForBoard();
+        game.DismissTutorial();
+        Assert.Equal(0, GameManager.Instance.CurrentLevel()!.maxNumberHiddenWords);
+        string bonus = Assert.IsType<string>(game.BonusWords().FirstOrDefault());
+        game.Stage.Mixer.Played.Clear();
+
+        game.DragWord(bonus);
+        for (int second = 0; second < 3; second++)
+        {
+            game.Wait(1);
+            Assert.False(game.CanClick("wordPot"));
+            Assert.False(game.CanClick("toast tap"));
+            Assert.Null(game.Popup);
+        }
+
+        Assert.Empty(game.Board.potWords);
+        Assert.DoesNotContain(game.Stage.Mixer.Played, sound => sound.Contains("pot"));
+
+        game.FinishLevel();
+        game.WaitForScreen(UIScreenController.CompleteScreenId);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Visible<Image>(), image => image.Sprite == Assets.Sprite("Sprites/img_word_pot"));
     }
 }

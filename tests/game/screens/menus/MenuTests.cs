@@ -52,6 +52,34 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ALevelEnteredAfterAChangeOfLanguageIsPlayedInTheNewLanguage()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(5));
+        game.OpenMap();
+        game.PlayFromMap(5);
+        game.WaitForBoard();
+        game.FindWords();
+        string[] english = [.. game.Grid.currentWords];
+        game.OpenMap();
+        game.Back();
+        game.WaitForScreen(UIScreenController.MainScreenId);
+
+        game.Slide("language");
+        game.ClickFlag("de");
+        game.Slide("language");
+        game.OpenMap();
+        game.PlayFromMap(5);
+        game.WaitForBoard();
+
+        var (manager, vocabulary) = (GameManager.Instance, GameManager.Instance.GameVocabulary);
+        var level = manager.CurrentLevel()!;
+        Assert.Equal(
+            vocabulary.getListOfWordsForGivenIDs(level.levelID, level.levelWordsIDs!).Order(), game.Grid.currentWords.Order());
+        Assert.Empty(game.Grid.currentWords.Intersect(english));
+        Assert.Empty(game.FoundWords);
+    }
+
+    [Fact]
     public void SoundNotificationsAndDifficultyTakeEffectAndLast()
     {
         using var game = Playtest.Start(Saves.AtLevel(8));
