@@ -9,6 +9,7 @@ var root = new RootCommand("Drives the real game without a window.")
     WindowCommand.Create(),
     BenchCommand.Create(),
     ScreenshotCommand.Create(),
+    PublishedCommand.Create(),
 };
 
 try
