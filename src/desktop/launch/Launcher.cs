@@ -18,14 +18,19 @@ internal static class Launcher
         }
         catch (LaunchException exception)
         {
-            // Whoever names a folder is at a terminal or is a script, which a box would only hold up. What is no fault,
-            // such as a second copy, is said on the terminal, and in a plain box only where there is no terminal to say it on.
-            return Fail(exception.Message, options.SaveFolder is not null ? null
-                : exception.IsFault ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR
-                : Terminal.IsPresent ? null
-                : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION);
+            return Fail(exception.Message, BoxFor(exception, options));
         }
     }
+
+    /// <summary>
+    /// Whoever names a folder is at a terminal or is a script, which a box would only hold up. What is no fault, such as a
+    /// second copy, is said in a plain box, and only where there is no terminal to read the line on.
+    /// </summary>
+    private static SDL_MessageBoxFlags? BoxFor(LaunchException exception, LaunchOptions options) =>
+        options.SaveFolder is not null ? null
+        : exception.IsFault ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR
+        : Terminal.IsPresent ? null
+        : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
 
     /// <summary>Plays until the game ends, and answers with the reason when that was a failure.</summary>
     private static string? Run(LaunchOptions options, SaveFolder folder, LogFile log)

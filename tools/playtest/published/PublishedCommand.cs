@@ -46,7 +46,7 @@ internal static class PublishedCommand
         Require(Directory.Exists(Path.Combine(gameFolder, "content", "Locale")), $"{gameFolder} has no content/Locale");
         Require(File.Exists(Path.Combine(noticeFolder, "THIRD-PARTY.md")) && Directory.Exists(Path.Combine(noticeFolder, "licenses")),
             $"{noticeFolder} has no licence notices");
-        yield return $"content in {Path.GetRelativePath(folder, gameFolder)}, notices in {Path.GetRelativePath(folder, noticeFolder)}";
+        yield return $"{runtime}: content in {Path.GetRelativePath(folder, gameFolder)}, notices in {Path.GetRelativePath(folder, noticeFolder)}";
 
         if (system == "win")
         {
