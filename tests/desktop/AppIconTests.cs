@@ -9,8 +9,8 @@ namespace Findgrid.Tests.Desktop;
 public sealed class AppIconTests
 {
     // The game's own assembly holds the resources that a Windows publish copies into Findgrid.exe.
-    private static readonly string GameAssembly = typeof(PlaytestException).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(entry => entry.Key == "Game").Value + ".dll";
+    private static readonly string GameAssembly = typeof(PlaytestException).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Game").Value + ".dll";
 
     [Fact]
     public void TheGameCarriesItsIconAtEverySizeWindowsAsksFor()
@@ -27,7 +27,9 @@ public sealed class AppIconTests
         var manifest = XDocument.Parse(new WindowsResources(File.ReadAllBytes(GameAssembly)).Manifest!);
         string Setting(string name) => manifest.Descendants().Single(element => element.Name.LocalName == name).Value;
 
-        Assert.Equal(("PerMonitorV2, PerMonitor", "true/pm", "true"), (Setting("dpiAwareness"), Setting("dpiAware"), Setting("longPathAware")));
+        Assert.Equal(
+            ("PerMonitorV2, PerMonitor", "true/pm", "true"),
+            (Setting("dpiAwareness"), Setting("dpiAware"), Setting("longPathAware")));
         Assert.Equal("asInvoker", manifest.Descendants().Single(element => element.Name.LocalName == "requestedExecutionLevel")
             .Attribute("level")?.Value);
     }
@@ -43,11 +45,18 @@ public sealed class AppIconTests
     }
 
     [Theory]
-    [InlineData(new byte[] { (byte)'i', (byte)'c', (byte)'n', (byte)'s', 0, 0, 0, 9 }, "its own length")]
-    [InlineData(new byte[] { (byte)'i', (byte)'c', (byte)'n', (byte)'s', 0, 0, 0, 16, (byte)'i', (byte)'c', (byte)'0', (byte)'8', 0, 0, 0, 9 }, "runs past")]
-    [InlineData(new byte[] { (byte)'i', (byte)'c', (byte)'n', (byte)'s', 0, 0, 0, 16, (byte)'i', (byte)'s', (byte)'3', (byte)'2', 0, 0, 0, 8 }, "not a type of PNG")]
-    public void ABrokenMacIconIsCaught(byte[] file, string fault) =>
-        Assert.Contains(fault, Assert.Throws<PlaytestException>(() => IconFamily.Read(file)).Message);
+    [InlineData("icns 9", "its own length")]
+    [InlineData("icns 16 ic08 9", "runs past")]
+    [InlineData("icns 16 is32 8", "not a type of PNG")]
+    public void ABrokenMacIconIsCaught(string tags, string fault) =>
+        Assert.Contains(fault, Assert.Throws<PlaytestException>(() => IconFamily.Read(Tags(tags))).Message);
+
+    /// <summary>Types and lengths, as in "icns 16 ic08 8", written as they stand at the head of each part of the file.</summary>
+    private static byte[] Tags(string tags) =>
+    [
+        .. tags.Split(' ').Chunk(2).SelectMany(tag =>
+            System.Text.Encoding.ASCII.GetBytes(tag[0]).Concat(BitConverter.GetBytes(int.Parse(tag[1])).Reverse())),
+    ];
 
     /// <summary>A PNG of that side, drawn from the sprite: clear in its rounded corner, solid in its middle.</summary>
     private static void AssertIsTheIcon(int side, byte[] image)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using unsafe Handler = delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>;
 
 namespace Findgrid;
 
@@ -21,7 +22,7 @@ internal static unsafe class AlsaMessages
             return;
         }
 
-        _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Ignore);
+        _ = ((delegate* unmanaged[Cdecl]<Handler, int>)setHandler)(&Ignore);
     }
 
     // ALSA passes the message's values after the format as variable arguments, which this never reads.

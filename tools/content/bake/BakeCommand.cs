@@ -8,7 +8,7 @@ public static class BakeCommand
 {
     public static Command Create()
     {
-        var command = new Command("bake", "Bakes fonts, pictures and sounds into artifacts/content, and the app icons into artifacts/icons.");
+        var command = new Command("bake", "Bakes fonts, pictures and sounds into artifacts/content, icons into artifacts/icons.");
         command.SetAction(_ => Run(Repository.Find()));
         return command;
     }

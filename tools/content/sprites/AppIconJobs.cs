@@ -31,7 +31,8 @@ public static class AppIconJobs
         var drawing = artwork.Find(Sprite, new SourceLine(repository.Data("art/sprites/img_app_icon.svg"), 1, Sprite));
         var sources = $"{RecipeVersion} {drawing.Fingerprint}";
         yield return new BakeJob(WindowsFile, sources, () => Ico([.. WindowsSizes.Select(side => (side, Png(drawing, side)))]));
-        yield return new BakeJob(MacFile, sources, () => Icns([.. MacImages.Select(image => (image.Type, Png(drawing, image.Side)))]));
+        yield return new BakeJob(MacFile, sources, () =>
+            Icns([.. MacImages.Select(image => (image.Type, Png(drawing, image.Side)))]));
     }
 
     /// <summary>An icon directory: a header, one entry for each image, then the images.</summary>
@@ -62,7 +63,7 @@ public static class AppIconJobs
         return file;
     }
 
-    /// <summary>An icon family: "icns" and the length of the whole, then each image as its type, its length and its data.</summary>
+    /// <summary>An icon family: "icns" and the length of the whole, then each image as its type, length and data.</summary>
     public static byte[] Icns(IReadOnlyList<(string Type, byte[] Png)> images)
     {
         const int TagBytes = 8;

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Findgrid.Playtesting;
 
-/// <summary>Reads a macOS icon file: "icns" and the length of the whole, then each image as its type, its length and its data.</summary>
+/// <summary>
+/// Reads a macOS icon file: "icns" and the length of the whole, then each image as its type, its length and its data.
+/// </summary>
 public static class IconFamily
 {
     private const int TagBytes = 8;

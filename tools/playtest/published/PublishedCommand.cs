@@ -22,7 +22,7 @@ internal static class PublishedCommand
             .AcceptExistingOnly();
         var runtime = new Option<string>("--runtime") { Description = "The system it was published for.", Required = true }
             .AcceptOnlyFromAmong("win-x64", "win-arm64", "osx-arm64", "osx-x64", "linux-x64", "linux-arm64");
-        var command = new Command("published", "Checks a published folder: the executable, its icon, and its manifest or app bundle.")
+        var command = new Command("published", "Checks a published folder: its executable, icon, and manifest or app bundle.")
         {
             folder, runtime,
         };
@@ -39,14 +39,16 @@ internal static class PublishedCommand
     public static IEnumerable<string> Check(string folder, string runtime)
     {
         var (system, processor) = runtime.Split('-') is [var os, var cpu] ? (os, cpu) : throw new ArgumentException(runtime);
-        var (gameFolder, noticeFolder) = system == "osx"
-            ? (Path.Combine(folder, $"{Name}.app", "Contents", "MacOS"), Path.Combine(folder, $"{Name}.app", "Contents", "Resources"))
-            : (folder, folder);
+        var bundle = Path.Combine(folder, $"{Name}.app", "Contents");
+        var (gameFolder, noticeFolder) =
+            system == "osx" ? (Path.Combine(bundle, "MacOS"), Path.Combine(bundle, "Resources")) : (folder, folder);
 
         Require(Directory.Exists(Path.Combine(gameFolder, "content", "Locale")), $"{gameFolder} has no content/Locale");
-        Require(File.Exists(Path.Combine(noticeFolder, "THIRD-PARTY.md")) && Directory.Exists(Path.Combine(noticeFolder, "licenses")),
+        Require(
+            File.Exists(Path.Combine(noticeFolder, "THIRD-PARTY.md")) && Directory.Exists(Path.Combine(noticeFolder, "licenses")),
             $"{noticeFolder} has no licence notices");
-        yield return $"{runtime}: content in {Path.GetRelativePath(folder, gameFolder)}, notices in {Path.GetRelativePath(folder, noticeFolder)}";
+        yield return $"{runtime}: content in {Path.GetRelativePath(folder, gameFolder)}, "
+            + $"notices in {Path.GetRelativePath(folder, noticeFolder)}";
 
         if (system == "win")
         {
@@ -71,7 +73,8 @@ internal static class PublishedCommand
     {
         Require(File.Exists(executable), $"there is no {executable}");
         var resources = new WindowsResources(File.ReadAllBytes(executable));
-        Require(resources.Machine == (processor == "arm64" ? Machine.Arm64 : Machine.Amd64), $"{executable} is built for {resources.Machine}");
+        var machine = processor == "arm64" ? Machine.Arm64 : Machine.Amd64;
+        Require(resources.Machine == machine, $"{executable} is built for {resources.Machine}");
         Require(resources.Subsystem == Subsystem.WindowsGui, $"{executable} opens a console window ({resources.Subsystem})");
         yield return $"{Path.GetFileName(executable)}: {resources.Machine}, {resources.Subsystem}";
 
@@ -79,7 +82,7 @@ internal static class PublishedCommand
 
         var manifest = XDocument.Parse(resources.Manifest ?? throw new PlaytestException($"{executable} has no manifest"));
         string? Setting(string name) => manifest.Descendants().FirstOrDefault(element => element.Name.LocalName == name)?.Value;
-        Require(Setting("dpiAwareness")?.Split(',').First().Trim() == "PerMonitorV2", "the manifest does not ask for PerMonitorV2");
+        Require(Setting("dpiAwareness")?.Split(',')[0].Trim() == "PerMonitorV2", "the manifest does not ask for PerMonitorV2");
         Require(Setting("longPathAware") == "true", "the manifest does not take long paths");
         yield return $"manifest: dpiAwareness {Setting("dpiAwareness")}, longPathAware {Setting("longPathAware")}";
     }
@@ -95,7 +98,8 @@ internal static class PublishedCommand
         Require(Value("CFBundlePackageType") == "APPL", "Info.plist does not call the bundle an application");
         Require(Value("NSHighResolutionCapable") == "true", "Info.plist does not ask for Retina pixels");
         Require(Version.TryParse(Value("CFBundleShortVersionString"), out _), "Info.plist has no version");
-        yield return $"Info.plist: {Value("CFBundleIdentifier")} {Value("CFBundleShortVersionString")}, macOS {Value("LSMinimumSystemVersion")} and later";
+        yield return $"Info.plist: {Value("CFBundleIdentifier")} {Value("CFBundleShortVersionString")}, "
+            + $"macOS {Value("LSMinimumSystemVersion")} and later";
 
         // A Mach-O file begins with its magic number and its processor, both little-endian on both Macs.
         byte[] beginning = [0xCF, 0xFA, 0xED, 0xFE, processor == "arm64" ? (byte)0x0C : (byte)0x07, 0, 0, 0x01];
@@ -112,7 +116,8 @@ internal static class PublishedCommand
     {
         Require(File.Exists(file), $"there is no {file}");
         Require(isForRuntime(File.ReadAllBytes(file)), $"{file} is not an executable for {runtime}");
-        Require(OperatingSystem.IsWindows() || File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute), $"{file} may not be run");
+        var isRunnable = OperatingSystem.IsWindows() || File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute);
+        Require(isRunnable, $"{file} may not be run");
         return $"{Path.GetFileName(file)}: an executable for {runtime}";
     }
 
@@ -123,11 +128,11 @@ internal static class PublishedCommand
         {
             using var codec = SKCodec.Create(new MemoryStream(image));
             Require(codec?.EncodedFormat == SKEncodedImageFormat.Png, $"the icon's image of {side} px is no PNG");
-            Require(codec!.Info.Width == side && codec.Info.Height == side, $"the icon's image of {side} px is {codec.Info.Size}");
+            Require(codec!.Info.Size == new SKSizeI(side, side), $"the icon's image of {side} px is {codec.Info.Size}");
         }
 
         var sides = images.Select(image => image.Side).Distinct().Order().ToList();
-        Require(wanted.All(sides.Contains), $"the icon has {string.Join(", ", sides)} px, not all of {string.Join(", ", wanted)}");
+        Require(wanted.All(sides.Contains), $"the icon has {string.Join(", ", sides)} px, not {string.Join(", ", wanted)}");
         return $"{images.Count} images of {string.Join(", ", sides)} px";
     }
 

@@ -1,9 +1,10 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Text;
 
 namespace Findgrid.Playtesting;
 
-/// <summary>The resources that a Windows executable carries: its icons and its manifest, read from the file's resource tree.</summary>
+/// <summary>What a Windows executable carries in its resource tree: its icons and its manifest.</summary>
 public sealed class WindowsResources
 {
     private const int IconType = 3;
@@ -43,7 +44,7 @@ public sealed class WindowsResources
     public Subsystem Subsystem { get; }
 
     public string? Manifest =>
-        found.FirstOrDefault(entry => entry.Key.Type == ManifestType).Value is { } text ? System.Text.Encoding.UTF8.GetString(text) : null;
+        found.FirstOrDefault(entry => entry.Key.Type == ManifestType).Value is { } text ? Encoding.UTF8.GetString(text) : null;
 
     /// <summary>The images of the first icon group, each with the side that the group gives for it.</summary>
     public IReadOnlyList<(int Side, byte[] Image)> Icons
