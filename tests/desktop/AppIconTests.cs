@@ -51,7 +51,7 @@ public sealed class AppIconTests
     public void ABrokenMacIconIsCaught(string tags, string fault) =>
         Assert.Contains(fault, Assert.Throws<PlaytestException>(() => IconFamily.Read(Tags(tags))).Message);
 
-    /// <summary>Types and lengths, as in "icns 16 ic08 8", written as they stand at the head of each part of the file.</summary>
+    /// <summary>Types and lengths, as in "icns 16 ic08 8", as they stand at the head of the file and of each image.</summary>
     private static byte[] Tags(string tags) =>
     [
         .. tags.Split(' ').Chunk(2).SelectMany(tag =>
