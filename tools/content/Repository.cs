@@ -19,6 +19,9 @@ public sealed record Repository(string Root)
 
     public string Baked => Path.Combine(Root, "artifacts", "content");
 
+    /// <summary>The icons that the executables carry, which the game itself never reads.</summary>
+    public string AppIcons => Path.Combine(Root, "artifacts", "icons");
+
     public string Data(string path) => Path.GetFullPath(Path.Combine(Root, "data", path));
 
     public string Package(string path) => Path.GetFullPath(Path.Combine(Root, "node_modules", path));

@@ -7,6 +7,7 @@ namespace Findgrid;
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 512;
+    private const string Silence = "Findgrid plays without sound: no sound device could be opened.";
 
     private readonly GCHandle<Mixer> mixer;
     private readonly SDL_AudioStream* stream;
@@ -17,10 +18,14 @@ internal sealed unsafe class AudioDevice : IDisposable
         mixer = new GCHandle<Mixer>(source);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
         var userData = GCHandle<Mixer>.ToIntPtr(mixer);
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, userData);
         if (stream is null)
+        {
             Log.Info($"No sound: {SDL_GetError()}");
+            Console.Error.WriteLine(Silence);
+        }
     }
 
     /// <summary>A device at rest costs no processor time, and leaves the audio clock to the frames.</summary>

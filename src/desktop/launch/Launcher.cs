@@ -14,14 +14,23 @@ internal static class Launcher
             using var folder = new SaveFolder(options.SaveFolder);
             CompileAhead(folder);
             using var log = new LogFile(Path.Combine(folder.FullPath, "Logs"), TimeProvider.System);
-            return Run(options, folder, log) is { } failure ? Fail(failure, showBox: true) : 0;
+            return Run(options, folder, log) is { } failure ? Fail(failure, SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR) : 0;
         }
         catch (LaunchException exception)
         {
-            // Whoever names a folder is at a terminal or is a script, which a box would only hold up.
-            return Fail(exception.Message, showBox: options.SaveFolder is null);
+            return Fail(exception.Message, BoxFor(exception, options));
         }
     }
+
+    /// <summary>
+    /// Whoever names a folder is at a terminal or is a script, which a box would only hold up. What is no fault, such as a
+    /// second copy, is said in a plain box, and only where there is no terminal to read the line on.
+    /// </summary>
+    private static SDL_MessageBoxFlags? BoxFor(LaunchException exception, LaunchOptions options) =>
+        options.SaveFolder is not null ? null
+        : exception.IsFault ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR
+        : Terminal.IsPresent ? null
+        : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
 
     /// <summary>Plays until the game ends, and answers with the reason when that was a failure.</summary>
     private static string? Run(LaunchOptions options, SaveFolder folder, LogFile log)
@@ -59,11 +68,11 @@ internal static class Launcher
         return FindgridGame.Boot(options, PlatformServices.Local(options.SaveFolder, options.Time));
     }
 
-    private static unsafe int Fail(string sentence, bool showBox)
+    private static unsafe int Fail(string sentence, SDL_MessageBoxFlags? box)
     {
         Console.Error.WriteLine(sentence);
-        if (showBox)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+        if (box is { } kind)
+            SDL_ShowSimpleMessageBox(kind, GameWindow.Title, sentence, null);
         return Failed;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class SaveFolder : IDisposable
         }
         catch (IOException exception) when (exception.HResult == HeldCode)
         {
-            throw new LaunchException($"Another copy of Findgrid is already using the save folder '{path}'.");
+            throw new LaunchException("Another copy of Findgrid is already open with this save folder.", isFault: false);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -8,7 +8,7 @@ public static class BakeCommand
 {
     public static Command Create()
     {
-        var command = new Command("bake", "Bakes fonts, pictures and sounds into artifacts/content.");
+        var command = new Command("bake", "Bakes fonts, pictures and sounds into artifacts/content, icons into artifacts/icons.");
         command.SetAction(_ => Run(Repository.Find()));
         return command;
     }
@@ -25,7 +25,8 @@ public static class BakeCommand
             .. PictureJobs.Plan(repository, artwork),
             .. SoundJobs.Plan(repository),
         ];
-        int made = new Oven(repository.Baked).Bake(jobs);
-        Console.WriteLine($"Baked {made} of {jobs.Length} files in {watch.Elapsed.TotalSeconds:0.0} s.");
+        BakeJob[] icons = [.. AppIconJobs.Plan(repository, artwork)];
+        int made = new Oven(repository.Baked).Bake(jobs) + new Oven(repository.AppIcons).Bake(icons);
+        Console.WriteLine($"Baked {made} of {jobs.Length + icons.Length} files in {watch.Elapsed.TotalSeconds:0.0} s.");
     }
 }
