@@ -48,6 +48,7 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
         var levelsBefore = Levels(twin);
         var (expected, _) = PlayTwoLevels(twin);
         var (actual, log) = PlayTwoLevels(blocked);
+        var (expectedBackup, actualBackup) = (Values(twin, Backup), Values(blocked, Backup));
 
         // Without its profile the player starts anew, with the tutorial's level, but keeps the levels completed.
         if (place == SaveStore.DefaultFile && !withBackup)
@@ -56,6 +57,12 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
             Assert.Equal(levelsBefore + 2, Levels(twin));
         Assert.Equal(expected, actual);
         Assert.Contains(log, line => line.Contains(Path.GetFileName(place)));
+
+        // The backup must keep up as well, unless it was lost itself: then it holds what this run could make anew.
+        if (place != Backup || block == "read-only")
+            Assert.Equal(expectedBackup, actualBackup);
+        else
+            Assert.Empty(actualBackup.Except(expectedBackup).Select(pair => $"{pair.Key}: {pair.Value} / {expectedBackup.GetValueOrDefault(pair.Key)}"));
         if (block == "replaced")
             Assert.True(Path.Exists(path + ".damaged"), "what stood in the way is kept");
     }
@@ -137,9 +144,9 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
         ? JsonNode.Parse(File.ReadAllText(Path.Combine(folder.Path, "prog.es3")))!["completedBoards"]!.AsArray().Count
         : 0;
 
-    private static SortedDictionary<(string File, string Key), string> Values(ScratchFolder folder) => new((
+    private static SortedDictionary<(string File, string Key), string> Values(ScratchFolder folder, string within = "") => new((
         from file in Files
-        let path = Path.Combine(folder.Path, file)
+        let path = Path.Combine(folder.Path, within, file)
         where File.Exists(path)
         from pair in JsonNode.Parse(File.ReadAllText(path))!.AsObject()
         select ((file, pair.Key), $"{pair.Value?.ToJsonString()}")).ToDictionary());

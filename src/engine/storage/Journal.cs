@@ -49,7 +49,7 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
         {
             // Its marked commit is carried over into a new staging folder, under what has changed since.
             var carried = MarkedContents();
-            SetAside(staging, "takes no files");
+            SetAside(staging, "holds up every commit");
             foreach (var (name, content) in files)
                 carried[name] = content;
             Commit(carried);
@@ -66,11 +66,8 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
         var cleared = ClearFoldersOf(path);
         if (Directory.Exists(path))
             return SetAside(path, "is a folder");
-        if (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly))
-        {
-            disk.MakeWritable(path);
-            note($"{Shown(path)} was read-only and has been made writable.");
-        }
+        if (File.Exists(path) && IsReadOnly(path))
+            MakeWritable(path);
 
         return cleared;
     }
@@ -113,6 +110,13 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
     {
         if (!File.Exists(Mark))
             return;
+        if (!TryReadMark(out _))
+        {
+            // What it would finish is unknown, so the files stay as they are, the last whole commit.
+            SetAside(staging, "holds a commit that cannot be read");
+            return;
+        }
+
         Apply(MarkedSteps());
         disk.Delete(Mark);
         disk.FlushFolder(staging);
@@ -138,9 +142,24 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
             disk.FlushFolder(changed);
     }
 
-    private string[] MarkedSteps() => disk.Read(Mark) is { } mark
+    private string[] MarkedSteps() => TryReadMark(out var mark) && mark is not null
         ? [.. Encoding.UTF8.GetString(mark).Split('\n').Where(step => step is [Replace or Remove, ..] && IsInside(step[1..]))]
         : [];
+
+    /// <summary>False when the disk will not read the mark; readers then do without it until the writer sets it aside.</summary>
+    private bool TryReadMark(out byte[]? mark)
+    {
+        try
+        {
+            mark = disk.Read(Mark);
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            mark = null;
+            return false;
+        }
+    }
 
     /// <summary>What the mark still has to put in place: the files not yet moved, and those to delete.</summary>
     private Dictionary<string, byte[]?> MarkedContents()
@@ -150,16 +169,38 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
         {
             if (step[0] == Remove)
                 contents[step[1..]] = null;
-            else if (disk.Read(Staged(step[1..])) is { } staged)
+            else if (ReadStaged(step[1..]) is { } staged)
                 contents[step[1..]] = staged;
         }
 
         return contents;
     }
 
-    /// <summary>Whether the staging folder refuses a new file for want of access, as a read-only folder would.</summary>
+    private byte[]? ReadStaged(string name)
+    {
+        try
+        {
+            return disk.Read(Staged(name));
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            note($"The staged copy of {name} cannot be read, so it is left out.");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether the staging folder holds up commits: it refuses a new file for want of access, as a read-only folder would,
+    /// or something in it is a folder or read-only where only the journal's own files belong.
+    /// </summary>
     private bool StagingRefuses()
     {
+        if (!Directory.Exists(staging))
+            return false;
+        if (Directory.EnumerateDirectories(staging).Any() ||
+            Directory.EnumerateFiles(staging).Any(file => File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly)))
+            return true;
+
         var probe = Path.Combine(staging, "probe");
         try
         {
@@ -169,7 +210,7 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
         }
         catch (UnauthorizedAccessException)
         {
-            return Directory.Exists(staging);
+            return true;
         }
         catch (IOException)
         {
@@ -177,7 +218,10 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
         }
     }
 
-    /// <summary>Moves aside every file that stands where a folder of the path belongs, from the top down.</summary>
+    /// <summary>
+    /// Moves aside every file that stands where a folder of the path belongs, from the top down, and makes a read-only
+    /// folder within the save folder writable again. The save folder itself is the player's to make read-only.
+    /// </summary>
     private bool ClearFoldersOf(string path)
     {
         var cleared = false;
@@ -188,9 +232,19 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
             at = part is "" or "." ? at : Path.Combine(at, part);
             if (File.Exists(at))
                 cleared |= SetAside(at, "is a file where a folder belongs");
+            else if (at != top && Directory.Exists(at) && IsReadOnly(at))
+                MakeWritable(at);
         }
 
         return cleared;
+    }
+
+    private static bool IsReadOnly(string path) => File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
+
+    private void MakeWritable(string path)
+    {
+        disk.MakeWritable(path);
+        note($"{Shown(path)} was read-only and has been made writable.");
     }
 
     private bool SetAside(string path, string problem)

@@ -7,6 +7,9 @@ public sealed partial class SaveStore
     private readonly Journal backupJournal;
     private readonly SaveWriter backupWriter;
 
+    /// <summary>Files whose backup copy could not be read this run. Their copies stay as they are: they may be all there is.</summary>
+    private readonly HashSet<string> unreadBackups = [];
+
     /// <summary>The full path of the backup folder, without a separator at its end.</summary>
     public string BackupFolder => Path.Combine(Folder, BackupName);
 
@@ -24,10 +27,10 @@ public sealed partial class SaveStore
         Flush();
         var copies = new List<(string, Func<byte[]?>)>();
         var others = Directory.EnumerateFiles(Folder).Select(Path.GetFileName).OfType<string>().Where(IsKeptAsItIs);
-        foreach (var name in files.Keys.Union(others).Where(name => include?.Invoke(name) ?? true))
+        foreach (var name in files.Keys.Union(others).Where(name => !unreadBackups.Contains(name) && (include?.Invoke(name) ?? true)))
         {
             var content = files.TryGetValue(name, out var file) ? file.ToBytes() : journal.Read(name);
-            if (!content.AsSpan().SequenceEqual(backupJournal.Read(name)) && (file is not null || content is not null))
+            if (!content.AsSpan().SequenceEqual(ReadCopy(name)) && (file is not null || content is not null))
                 copies.Add((name, () => content));
         }
 
@@ -99,7 +102,21 @@ public sealed partial class SaveStore
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            warn($"The backup of {name} cannot be read: {exception.Message}");
+            warn($"The backup of {name} cannot be read, and is kept as it is: {exception.Message}");
+            unreadBackups.Add(name);
+            return null;
+        }
+    }
+
+    /// <summary>The backup's copy, or null where there is none or it cannot be read, which a new copy then replaces.</summary>
+    private byte[]? ReadCopy(string name)
+    {
+        try
+        {
+            return backupJournal.Read(name);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
             return null;
         }
     }

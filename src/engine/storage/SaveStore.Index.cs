@@ -15,17 +15,22 @@ public sealed partial class SaveStore
     private readonly Dictionary<string, bool> known = [];
     private bool indexChanged;
 
-    private void ReadIndex()
+    /// <param name="stagingWasThere">Whether the staging folder stood before this run's first commit.</param>
+    private void ReadIndex(bool stagingWasThere)
     {
         try
         {
             if (journal.Read(IndexName) is not { } bytes)
+            {
+                indexChanged = true;
                 return;
+            }
+
             if (JsonSerializer.Deserialize<Dictionary<string, bool>>(bytes, RecordJson.Options) is { } index)
             {
                 foreach (var (name, exists) in index)
                     known[name] = exists;
-                NoteMissingFolders();
+                NoteMissingFolders(stagingWasThere);
                 return;
             }
         }
@@ -62,11 +67,11 @@ public sealed partial class SaveStore
     }
 
     // They hold nothing between commits, but their absence shows that somebody has been at the folder.
-    private void NoteMissingFolders()
+    private void NoteMissingFolders(bool stagingWasThere)
     {
         if (known.GetValueOrDefault(BackupName + "/") && !Directory.Exists(BackupFolder))
             warn($"{BackupName}/ is missing; a new backup is made when the game next pauses.");
-        if (!Directory.Exists(Path.Combine(Folder, ".staging")))
+        if (!stagingWasThere)
             warn(".staging/ is missing; it is made again.");
     }
 }

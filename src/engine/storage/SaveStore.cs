@@ -30,9 +30,10 @@ public sealed partial class SaveStore
         writer = new SaveWriter(journal, "Saving", notes.Enqueue, time);
         backupJournal = new Journal(BackupFolder, disk, notes.Enqueue, Folder);
         backupWriter = new SaveWriter(backupJournal, "The backup", notes.Enqueue, time);
+        var stagingWasThere = Directory.Exists(Path.Combine(Folder, ".staging"));
         writer.WriteNow();
         backupWriter.WriteNow();
-        ReadIndex();
+        ReadIndex(stagingWasThere);
         RestoreWhatWasLost();
         LogFailures();
     }
@@ -115,13 +116,26 @@ public sealed partial class SaveStore
     {
         if (changed.Count == 0 && !indexChanged)
             return false;
+        var deleted = false;
         foreach (var name in changed)
+        {
+            // Its backup goes too, so that no older copy can bring back what the game has deleted.
+            if (!files[name].Exists && known.GetValueOrDefault(name))
+            {
+                backupWriter.Enqueue((name, static () => null));
+                deleted = true;
+            }
+
             Know(name, files[name].Exists);
+        }
+
         writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes)));
         if (indexChanged)
             writer.Enqueue((IndexName, IndexBytes()));
         indexChanged = false;
         changed.Clear();
+        if (deleted)
+            backupWriter.WriteInBackground();
         return true;
     }
 
@@ -138,8 +152,8 @@ public sealed partial class SaveStore
         if (!IsOwnName(name))
             throw new ArgumentException($"\"{name}\" is not a file in the save folder.", nameof(name));
         file = files[name] = ReadOrRestore(name);
-        if (file.Exists)
-            Know(name, exists: true);
+        if (file.Exists || known.ContainsKey(name))
+            Know(name, file.Exists);
         LogFailures();
         return file;
     }

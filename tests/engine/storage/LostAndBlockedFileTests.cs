@@ -88,9 +88,9 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Contains("profile.es3 was read-only and has been made writable.", warnings);
     }
 
-    // A commit cut short after its mark, in a staging folder that then became read-only: the new one carries it through.
+    // A commit cut short after its mark, in a staging folder that then became read-only.
     [Fact]
-    public void AReadOnlyStagingFolderIsReplacedWithoutLosingTheCommitThatItHeld()
+    public void AReadOnlyStagingFolderIsMadeWritableWithoutLosingTheCommitThatItHeld()
     {
         var disk = new FaultyDisk();
         var store = Open(disk);
@@ -110,16 +110,115 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.True(store.Flush());
         var reopened = Open();
         Assert.Equal((600, 7, 3), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3"), reopened.Load("hints", 0)));
+        Assert.Contains(".staging was read-only and has been made writable.", warnings);
+    }
+
+    public static TheoryData<string, Action<string>> StagingLitter => new()
+    {
+        { "a folder for the mark", staging => Directory.CreateDirectory(Path.Combine(staging, "commit", "inside")) },
+        { "a folder for a staged file", staging => Directory.CreateDirectory(Path.Combine(staging, "prog.es3.new")) },
+        { "a read-only staged file", staging => ReadOnlyFile(Path.Combine(staging, "profile.es3.new")) },
+    };
+
+    [Theory]
+    [MemberData(nameof(StagingLitter))]
+    public void WhatLittersTheStagingFolderIsKeptAsideWithoutHoldingUpACommit(string litter, Action<string> strew)
+    {
+        var store = Open(new StrictDisk());
+        store.Save("coins", 100);
+        store.Save("level", 1, "prog.es3");
+        store.Flush();
+        strew(PathOf(".staging"));
+
+        store.Save("coins", 790);
+        store.Save("level", 25, "prog.es3");
+        Assert.True(store.Flush(), litter);
+        var reopened = Open(new StrictDisk());
+        Assert.Equal((790, 25), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3")));
         Assert.True(Directory.Exists(PathOf(".staging.damaged")));
+    }
+
+    [Fact]
+    public void AMarkThatCannotBeReadCostsNoSoundFile()
+    {
+        var store = Open();
+        store.Save("coins", 100);
+        store.BackUp();
+        store.Save("coins", 790);
+        store.Save("level", 25, "prog.es3");
+        store.Flush();
+        store.Abandon();
+        File.WriteAllText(PathOf(".staging/commit"), "+profile.es3");
+
+        store = Open(new FaultyDisk { Unreadable = PathOf(".staging/commit") });
+        Assert.Equal((790, 25), (store.Load("coins", 0), store.Load("level", 0, "prog.es3")));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged"));
+        Assert.Equal([".staging holds a commit that cannot be read; it has been kept as .staging.damaged."], warnings);
+    }
+
+    [Fact]
+    public void ABackupCopyThatCannotBeReadIsReplacedButNeverByAFreshFile()
+    {
+        var store = Open();
+        store.Save("coins", 790);
+        store.Save("level", 25, "prog.es3");
+        store.BackUp();
+        store.Abandon();
+        File.Delete(PathOf("prog.es3"));
+
+        // The profile's copy is replaced by the profile; the lost progress cannot be restored, and its copy must stay.
+        var disk = new FaultyDisk { Unreadable = PathOf("Backup/prog.es3") };
+        store = Open(disk);
+        Assert.Equal((790, 0), (store.Load("coins", 0), store.Load("level", 0, "prog.es3")));
+        disk.Unreadable = PathOf("Backup/profile.es3");
+        store.Save("coins", 800);
+        store.Save("level", 1, "prog.es3");
+        store.BackUp();
+
+        Assert.Contains("800", Text("Backup/profile.es3"));
+        Assert.Contains("25", Text("Backup/prog.es3"));
+        Assert.Contains(warnings, warning => warning.StartsWith("The backup of prog.es3 cannot be read"));
+    }
+
+    [Fact]
+    public void AFileThatTheGameDeletesLeavesNoCopyToComeBackFrom()
+    {
+        var store = Open();
+        store.Save("7", "under way", "curr.es3");
+        store.BackUp();
+        store.DeleteFile("curr.es3");
+        store.Flush();
+        store.Abandon();
+        Assert.False(File.Exists(PathOf("Backup/curr.es3")));
+
+        // Even without the list of files, as in a folder of an older version.
+        File.Delete(PathOf(".files"));
+        Assert.False(Open().FileExists("curr.es3"));
+    }
+
+    [Fact]
+    public void AFileLostWithoutABackupIsReportedOnceAndNotOnEveryStart()
+    {
+        var store = Open();
+        store.Save("coins", 790);
+        store.Save("acquired", new[] { "fox" }, "ava.es3");
+        store.Flush();
+        store.Abandon();
+        File.Delete(PathOf("ava.es3"));
+
+        Open().Flush();
+        Open().Flush();
+        Assert.Equal(["ava.es3 is missing; it has no backup to fall back on."], warnings);
     }
 
     [Fact]
     public void ABackupThatFailsHoldsUpNoCommitOfPlay()
     {
-        var store = Open(new StrictDisk());
+        var disk = new BackupRefused();
+        var store = Open(disk);
         store.Save("coins", 100);
         store.BackUp();
-        File.SetUnixFileMode(PathOf("Backup"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        disk.Refusing = true;
 
         store.Save("coins", 200);
         store.BackUp();
@@ -128,7 +227,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Equal(SaveTrouble.None, store.Trouble);
         Assert.Contains("100", Text("Backup/profile.es3"));
 
-        File.SetUnixFileMode(PathOf("Backup"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        disk.Refusing = false;
         store.BackUp();
         Assert.Contains("300", Text("Backup/profile.es3"));
         Assert.Equal(["The backup failed and will be tried again", "The backup works again."], warnings.Select(Head));
@@ -147,6 +246,22 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Contains("790", Text("Backup/profile.es3"));
         Assert.True(Directory.Exists(PathOf("Backup/profile.es3.damaged/inside")));
         Assert.Equal(["Backup/profile.es3 is a folder; it has been kept as profile.es3.damaged."], warnings);
+    }
+
+    [Fact]
+    public void AReadOnlyFolderWithinTheSaveFolderIsMadeWritable()
+    {
+        var store = Open(new StrictDisk());
+        store.Save("pending", "pack", Purchases);
+        store.BackUp();
+        foreach (var inner in (string[])["Services", "Backup/Services", "Backup"])
+            File.SetUnixFileMode(PathOf(inner), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        store.Save("pending", "none", Purchases);
+        store.BackUp();
+        Assert.True(store.Flush());
+        Assert.Contains("none", Text("Backup/" + Purchases));
+        Assert.Equal(3, warnings.Count(warning => warning.EndsWith("was read-only and has been made writable.")));
     }
 
     [Fact]
@@ -169,6 +284,36 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Equal(SaveTrouble.None, store.Trouble);
         Assert.Equal((200, 3), (Open().Load("coins", 0), Open().Load("level", 0, "prog.es3")));
         Assert.Equal(["Saving failed and will be tried again", "Saving works again."], warnings.Select(Head));
+    }
+
+    /// <summary>A disk that takes nothing into the backup while it refuses.</summary>
+    private sealed class BackupRefused : Disk
+    {
+        public bool Refusing { get; set; }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Refuse(path);
+            base.Write(path, bytes);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Refuse(to);
+            base.Move(from, to);
+        }
+
+        private void Refuse(string path)
+        {
+            if (Refusing && path.Contains($"{Path.DirectorySeparatorChar}Backup{Path.DirectorySeparatorChar}"))
+                throw new IOException("The disk refuses.");
+        }
+    }
+
+    private static void ReadOnlyFile(string path)
+    {
+        File.WriteAllText(path, "{}");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead);
     }
 
     private static void ReplaceByAFile(string folder)

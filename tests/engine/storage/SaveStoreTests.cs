@@ -76,9 +76,11 @@ public sealed class SaveStoreTests : IDisposable
             Assert.True(store.Flush());
 
             Assert.Equal((NewState, 1), (State(Open()), Open().Load("sound", 0)));
-            Assert.Equal(2, warnings.Count);
-            Assert.Contains("The disk is full.", warnings[0]);
-            Assert.Equal("Saving works again.", warnings[1]);
+            // The deleted file's backup copy goes too, and fails apart.
+            var saving = warnings.Where(warning => warning.StartsWith("Saving")).ToList();
+            Assert.Equal(2, saving.Count);
+            Assert.Contains("The disk is full.", saving[0]);
+            Assert.Equal("Saving works again.", saving[1]);
             warnings.Clear();
         }
     }

@@ -116,6 +116,18 @@ public class SettingsTests
     }
 
     [Fact]
+    public void ANumberThatAnOlderVersionStoredAsNoNumberLoadsAsItsDefault()
+    {
+        using var game = StartGame(Saves.AtLevel(20)
+            .WithSetting("rewardMultiplierLowTierMin", float.NaN).WithSetting("rewardMultiplierLowTierMax", float.PositiveInfinity));
+
+        Assert.Equal(0.75f, game.Settings.rewardMultiplierLowTierMin);
+        Assert.True(float.IsFinite(game.Settings.rewardMultiplierLowTierMax));
+        Assert.Equal(2, game.Log.Count(line => line.Contains("which is no number")));
+        Assert.Equal("0.75", game.Stored("settings_rewardMultiplierLowTierMin"));
+    }
+
+    [Fact]
     public void WithoutTheRemoteServiceNothingIsFetchedAndTheAppBackendHearsNothing()
     {
         using var game = Playtest.Boot(NewPlayer.WithRemote("""{"settings_hintPrice":"1"}"""));

@@ -28,9 +28,20 @@ public abstract class StoredRecord(string prefix)
     {
         foreach (var field in StoredFields().Where(field => names.Length == 0 || names.Contains(field.Name)))
         {
-            object?[] arguments = [prefix + field.Name, field.GetValue(this), SaveStore.DefaultFile];
+            var held = field.GetValue(this);
+            object?[] arguments = [prefix + field.Name, held, SaveStore.DefaultFile];
             var load = LoadMethod.MakeGenericMethod(field.FieldType);
-            field.SetValue(this, load.Invoke(Saves, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            var loaded = load.Invoke(Saves, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+            // Older versions took "NaN" and "Infinity" from the remote values, and stored them.
+            if (loaded is float single && !float.IsFinite(single) || loaded is double number && !double.IsFinite(number))
+            {
+                Log.Warning($"{prefix + field.Name} was stored as {loaded}, which is no number; it is {held} again.");
+                Saves.Save(prefix + field.Name, held);
+                loaded = held;
+            }
+
+            field.SetValue(this, loaded);
         }
 
         MendCounts();
