@@ -77,6 +77,29 @@ public class LevelScreenTests
         Assert.True(game.CanClick("restart"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(540, 1400)]
+    public void TheEnlargedPictureStandsUprightAndAsLargeAsTheWindowAllows(int width, int height)
+    {
+        using var game = Farm.Start();
+        game.Resize(width, height);
+        game.Step();
+        var picture = game.Find<ImageBoard>().imageIcon.Node;
+        var place = picture.WorldRect;
+
+        game.Click("picture");
+        game.Wait(1.1f);
+        var (shown, window) = (picture.WorldRect, game.Stage.WindowRect);
+        var room = new Vector2(window.Width, game.Find<UIScreenGame>().Node.WorldRect.Height) - new Vector2(2 * Kit.Margin);
+        Assert.Equal(place.Width / place.Height, shown.Width / shown.Height, tolerance: 0.01);
+        Assert.Equal(1, Math.Max(shown.Width / room.X, shown.Height / room.Y), tolerance: 0.005);
+        Assert.Equal(window.Centre.X, shown.Centre.X, tolerance: 1);
+    }
+
     [Fact]
     public void AskingForHelpWritesAPictureOfTheLevel()
     {
