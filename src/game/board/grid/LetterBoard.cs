@@ -63,7 +63,7 @@ public sealed partial class LetterBoard : Component
     {
         CancelDelayedCalls();
         CancelSelection();
-        isRotating = lettersHidden = isUpsideDown = hintBoardActive = false;
+        isRotating = isUpsideDown = hintBoardActive = false;
 
         // The tiles must leave their cells before those are destroyed.
         foreach (var tile in LetterTilePool.GetAllUsedObjects().Concat(AnimationTilePool.GetAllUsedObjects()))
