@@ -100,6 +100,28 @@ public class LevelScreenTests
         Assert.Equal(window.Centre.X, shown.Centre.X, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    public void AToastHidesNeitherThePictureNorTheWordsNorTheGrid(int width, int height)
+    {
+        using var game = Farm.Start(Farm.Player.WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(5)));
+        game.Resize(width, height);
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.WaitUntil(() => game.VisibleTexts.Contains("Puzzle 1 is ready!"));
+        game.Wait(0.5f);
+
+        var toast = game.Find<Modal>().Node.WorldRect;
+        Box2[] clues = [game.Find<ImageBoard>().imageIcon.Node.WorldRect, game.Find<WordGrid>().Node.WorldRect];
+        Assert.All([.. clues, .. game.Grid.letterTiles.Select(tile => tile.Node.WorldRect)], clue => Assert.False(toast.Overlaps(clue)));
+        Assert.True(game.Stage.WindowRect.Contains(toast.Min) && game.Stage.WindowRect.Contains(toast.Max));
+
+        game.Click("toast tap");
+        game.WaitForBoard();
+        Assert.Contains("Puzzle", game.VisibleTexts);
+    }
+
     [Fact]
     public void AskingForHelpWritesAPictureOfTheLevel()
     {
