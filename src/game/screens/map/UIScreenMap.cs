@@ -35,6 +35,24 @@ public sealed partial class UIScreenMap : UIScreen
 
     public void OnGoToActiveLevelClicked() => mapController.OnMoveMapToActiveButton();
 
+    /// <summary>The map reaches across the window, so that its scenery fills a wide one; the path stays in the middle.</summary>
+    protected override void OnResize()
+    {
+        float beyond = Math.Max(0, (Viewport.WindowRect.Width - Node.Width) / 2);
+        mapController.clip.Fill(new Insets(Left: -beyond, Right: -beyond));
+    }
+
+    protected override void OnUpdate()
+    {
+        var controls = (Node[])[backButton, Screens.CoinCounter, .. pnlShortcutButtons.Children, .. cornerButtons.Children];
+        Span<Box2> places = stackalloc Box2[controls.Length];
+        int count = 0;
+        foreach (var control in controls.Where(control => control.IsActiveInTree && control.Name != "spacer"))
+            places[count++] = control.WorldRect;
+        foreach (var piece in mapController.Pieces)
+            piece.DimUnder(places[..count]);
+    }
+
     protected override void OnEnable() => MobileAdsManager.IfExists?.OnInterstitialAdShowing += DisableTapCapturer;
 
     protected override void OnDisable() => MobileAdsManager.IfExists?.OnInterstitialAdShowing -= DisableTapCapturer;
