@@ -123,6 +123,28 @@ public class LevelScreenTests
     }
 
     [Fact]
+    public void TheBackButtonTellsOfTheHourlyGiftWhileItsVideoIsReadyAndNotOnTheGuidedFirstLevel()
+    {
+        using var game = Farm.Start(Farm.Player
+            .WithPlayer(nameof(Player.nextHourlyDailyRewardAt), DateTime.MinValue)
+            .WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddHours(1)));
+        game.Wait(1);
+        Assert.Contains("!", game.VisibleTexts);
+
+        game.Adverts.FailsToLoad = true;
+        MobileAdsManager.Instance.ShowRewardAd();
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.False(MobileAdsManager.Instance.RewardAdReady);
+        Assert.DoesNotContain("!", game.VisibleTexts);
+
+        using var newcomer = Playtest.Start();
+        newcomer.Wait(3);
+        Assert.DoesNotContain("!", newcomer.VisibleTexts);
+        Assert.DoesNotContain(Texts.Get("txt_board_message_hourly_daily_reward_ready"), newcomer.VisibleTexts);
+    }
+
+    [Fact]
     public void AskingForHelpWritesAPictureOfTheLevel()
     {
         using var game = Farm.Start(Farm.Player.InLanguage("se"));
