@@ -76,6 +76,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheDifficultyCaretPointsTheWayTheChoicesWillGo()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.Slide("settings");
+        var caret = game.Find("caret-up-bold");
+        foreach (float degrees in (float[])[180, 0, 180])
+        {
+            game.Slide("txt_settings_difficulty");
+            Assert.Equal(degrees, caret.Rotation, tolerance: 0.5f);
+        }
+
+        game.Slide("settings");
+        Assert.Equal(0, caret.Rotation, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void ASupportMessageWithAccentsArrivesAtTheMailServer()
     {
         using var server = new LocalMailServer();
