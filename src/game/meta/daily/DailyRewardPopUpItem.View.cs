@@ -7,7 +7,7 @@ public sealed partial class DailyRewardPopUpItem
     private Label txtDayTitle = null!, txtAmountTitle = null!;
     private Image itemBackground = null!, itemGradient = null!, itemBackgroundLine1 = null!, itemBackgroundLine2 = null!;
     private Image rewardIcon = null!, hiddenRewardIcon = null!;
-    private Node backgroundBright = null!, claimedMark = null!;
+    private Node backgroundBright = null!, brightRays = null!, claimedMark = null!;
     private ParticleEmitter openRewardParticleSystem = null!, giveRewardParticleSystem = null!;
     private Idle beckoning = null!;
 
@@ -24,7 +24,8 @@ public sealed partial class DailyRewardPopUpItem
         var day = new DailyRewardPopUpItem();
         var face = new Insets(Bottom: LipDepth);
         return Box(day).Holding(
-            Box(Kit.Glow(520), Kit.Rays(560)).PoppingIn().Hidden().As(out day.backgroundBright),
+            Box(Box(Kit.Glow(520), Kit.Rays(560)).PoppingIn().As(out day.brightRays)).Clipped(Kit.InsetRadius)
+                .Hidden().As(out day.backgroundBright),
             Box(new Image(Sprite.Rounded(Radius)), out day.itemBackgroundLine1).Fill(),
             Box(new Image(Sprite.Rounded(Radius)), out day.itemBackground).Fill(face),
             Box(new Image(Sprite.Fade(Radius)), out day.itemGradient).Fill(face),
@@ -40,6 +41,17 @@ public sealed partial class DailyRewardPopUpItem
             Tick().At(Anchor.Right, -32, -4).PoppingIn().Hidden().As(out day.claimedMark),
             Box(new ParticleEmitter(Bursts.Sparkles) { PlaysOnEnable = false }, out day.openRewardParticleSystem).Sized(80),
             Box(new ParticleEmitter(Bursts.Fireworks) { PlaysOnEnable = false }, out day.giveRewardParticleSystem).Sized(80));
+    }
+
+    /// <summary>The glow of the day just opened spreads over the calendar, and no further: not past the card's edge.</summary>
+    private void Brighten()
+    {
+        const float Rim = 20;
+        var (calendar, scale) = (Node.Parent!.WorldRect.Grown(Rim), Node.WorldScale.X);
+        backgroundBright.At(Anchor.Centre, 0, 0).Sized(calendar.Width / scale, calendar.Height / scale);
+        backgroundBright.Position = (calendar.Centre - Node.WorldCentre) / scale;
+        brightRays.Position = -backgroundBright.Position;
+        backgroundBright.Active = true;
     }
 
     private static Node Tick() => Kit.Shape(Sprite.Capsule, Color.White).Sized(48)
