@@ -112,9 +112,31 @@ public sealed class MenuTests
         game.WaitForOutside(() => !Directory.EnumerateFiles(game.PathOf("Services/outbox")).Any());
 
         var received = Assert.Single(server.Received);
-        Assert.Equal(("Findgrid support", null), (received.Subject, game.Popup));
+        Assert.Equal(("Findgrid support", "support"), (received.Subject, game.Popup));
         Assert.StartsWith("Żółć, größer, été", received.TextBody);
         Assert.Contains("email: zoë@example.com", received.TextBody);
+
+        game.Wait(0.5f);
+        Assert.Contains(Texts.Get("txt_support_sent"), game.VisibleTexts);
+        game.Click("txt_continue");
+        game.WaitForPopup(null);
+    }
+
+    [Fact]
+    public void AMessageTooShortToSendIsNeitherSentNorThankedFor()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.Slide("settings");
+        game.Click("txt_settings_contact");
+        game.WaitForPopup("support");
+        game.Click("message");
+        game.Type("ok");
+        game.Click("txt_send");
+        game.Wait(0.5f);
+
+        Assert.Equal("support", game.Popup);
+        Assert.DoesNotContain(Texts.Get("txt_support_sent"), game.VisibleTexts);
+        Assert.DoesNotContain(game.Events, name => name.StartsWith("SupportPopUp:Send"));
     }
 
     [Theory]
