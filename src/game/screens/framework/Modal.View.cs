@@ -18,7 +18,8 @@ public sealed partial class Modal
                 Kit.Shape(Sprite.Rounded(Kit.CardRadius + 6), Color.White).Fill(-6),
                 Box(new Image(Sprite.Rounded(Kit.CardRadius)), out modal.background).Fill(),
                 Kit.Shape(Sprite.Fade(Kit.CardRadius), Palette.Gloss).Fill(),
-                Kit.Label(out modal.textField, TextStyle.Heading.Light with { Size = 42 }).Fill(Insets.Symmetric(36, 14)),
+                Kit.Label(out modal.textField, TextStyle.Heading.Light with { Size = 42, Wraps = true })
+                    .Fill(Insets.Symmetric(36, 10)),
                 Box(new Button(modal.OnModalClicked)).Named("toast tap").Fill().As(out modal.tapCapturerObject))
             .Named(id).High(BandHeight).Across(Anchor.Top, RestingY, 2 * Kit.Margin);
 
