@@ -32,7 +32,7 @@ public sealed partial class DailyRewardPopUpItem
             Box(new Image(Sprite.Rounded(Radius - 10)), out day.itemBackgroundLine2).High(46).Across(Anchor.Top, -6, margin: 8),
             Kit.Glow(180, Color.White.WithAlpha(0.8f)).At(0, -8),
             Kit.Label(out day.txtDayTitle, TextStyle.Figure with { Size = 38 })
-                .High(46).Across(Anchor.Top, -6, margin: 22),
+                .High(46).Across(Anchor.Top, -6, margin: 12),
             Box(new Image(), out day.hiddenRewardIcon).Sized(114).At(0, -19)
                 .With(new Idle((gift, time) => gift.Rotation = 7 * float.SinPi(time * 1.6f)), out day.beckoning),
             Box(new Image(), out day.rewardIcon).Sized(92).At(0, -1),
