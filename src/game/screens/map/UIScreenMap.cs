@@ -35,15 +35,14 @@ public sealed partial class UIScreenMap : UIScreen
 
     public void OnGoToActiveLevelClicked() => mapController.OnMoveMapToActiveButton();
 
-    /// <summary>The map reaches across the window, so that its scenery fills a wide one; the path stays in the middle.</summary>
-    protected override void OnResize()
-    {
-        float beyond = Math.Max(0, (Viewport.WindowRect.Width - Node.Width) / 2);
-        mapController.clip.Fill(new Insets(Left: -beyond, Right: -beyond));
-    }
-
     protected override void OnUpdate()
     {
+        // The map reaches across the window, so that its scenery fills a wide one; the path stays in the middle. A window that
+        // only widens leaves the column as it was, so this follows the window itself.
+        float beyond = Math.Max(0, (Viewport.WindowRect.Width - Node.Width) / 2);
+        if (Math.Abs(mapController.clip.OffsetMin.X + beyond) > 0.5f)
+            mapController.clip.Fill(new Insets(Left: -beyond, Right: -beyond));
+
         var controls = (Node[])[backButton, Screens.CoinCounter, .. pnlShortcutButtons.Children, .. cornerButtons.Children];
         Span<Box2> places = stackalloc Box2[controls.Length];
         int count = 0;

@@ -50,16 +50,21 @@ public sealed class MapTests
         using var game = Playtest.Start(Saves.AtLevel(30));
         game.Resize(width, height);
         game.OpenMap();
-        var (window, map) = (game.Stage.WindowRect, MapController.Instance);
+        var map = MapController.Instance;
         Node[] controls =
             [game.Find("back")!, game.Find("coins")!, game.Find("avatars")!, game.Find("myLevel")!, .. game.Find("shortcuts")!.Children];
 
-        for (int scroll = 0; scroll < 3; scroll++, game.Wheel(0.4f))
+        // Only widening the window leaves the column as it was.
+        foreach (int wider in (int[])[0, 0, 0, 400])
         {
+            game.Resize(width + wider, height);
+            game.Wheel(0.4f);
             game.Wait(0.5f);
+            var window = game.Stage.WindowRect;
             var middle = map.Pieces.Single(piece => piece.Node.WorldRect.Min.Y <= window.Centre.Y && window.Centre.Y < piece.Node.WorldRect.Max.Y);
             var ground = middle.Node.FindAll<Image>().Where(image => image.Node.Height == MapPieces.Size.Y).Select(image => image.Node.WorldRect);
             Assert.True(ground.Min(rect => rect.Min.X) <= window.Min.X && ground.Max(rect => rect.Max.X) >= window.Max.X);
+            Assert.True(map.clip.WorldRect.Min.X <= window.Min.X + 1 && map.clip.WorldRect.Max.X >= window.Max.X - 1);
             Assert.Equal(window.Centre.X, middle.Node.WorldCentre.X, tolerance: 1);
 
             var props = map.Pieces.SelectMany(piece => piece.Standing).Where(game.IsVisible).ToList();

@@ -11,6 +11,9 @@ public sealed class PieceScenery(PieceDesign design) : Component
     private readonly Image ground = new() { Fit = ImageFit.Stretch };
     private readonly Image leftWing = new() { Fit = ImageFit.Stretch }, rightWing = new() { Fit = ImageFit.Stretch };
 
+    /// <summary>Beyond each wing, its mirror image, which meets it without a seam, for the widest windows.</summary>
+    private readonly Image leftMirror = new() { Fit = ImageFit.Stretch }, rightMirror = new() { Fit = ImageFit.Stretch };
+
     /// <summary>How far a prop fades under a control, and how quickly.</summary>
     private const float DimmedAlpha = 0.3f, DimPerSecond = 4;
 
@@ -40,18 +43,29 @@ public sealed class PieceScenery(PieceDesign design) : Component
     {
         Node.Holding(
                 Box(ground).Fill(),
-                Box(leftWing).Sized(WingSize.X, WingSize.Y).Docked(Anchor.Right, -MapPieces.Size.X),
-                Box(rightWing).Sized(WingSize.X, WingSize.Y).Docked(Anchor.Left, MapPieces.Size.X))
+                Box(leftWing).Sized(WingSize.X, WingSize.Y).At(-Beside(1), 0),
+                Box(rightWing).Sized(WingSize.X, WingSize.Y).At(Beside(1), 0),
+                Mirrored(Box(leftMirror).Sized(WingSize.X, WingSize.Y).At(-Beside(2), 0)),
+                Mirrored(Box(rightMirror).Sized(WingSize.X, WingSize.Y).At(Beside(2), 0)))
             .Holding(design.Props.Select(Stand));
         JoinTo(design.Landscape);
     }
+
+    private static Node Mirrored(Node node)
+    {
+        node.Scale = new Vector2(-1, 1);
+        return node;
+    }
+
+    /// <summary>How far from the piece's middle the middle of its first or second ground to each side lies.</summary>
+    private static float Beside(int place) => MapPieces.Size.X / 2 + (place - 0.5f) * PieceDesign.Wing;
 
     /// <summary>Where the piece below shows another landscape, a river with a bridge runs between the two.</summary>
     public void JoinTo(MapLandscape below)
     {
         ground.Sprite = Drawn("", MapPieces.Size, canvas => GroundPainter.Paint(canvas, design, below));
-        leftWing.Sprite = Drawn("<", WingSize, canvas => GroundPainter.PaintWing(canvas, design, below, side: -1));
-        rightWing.Sprite = Drawn(">", WingSize, canvas => GroundPainter.PaintWing(canvas, design, below, side: 1));
+        leftWing.Sprite = leftMirror.Sprite = Drawn("<", WingSize, canvas => GroundPainter.PaintWing(canvas, design, below, side: -1));
+        rightWing.Sprite = rightMirror.Sprite = Drawn(">", WingSize, canvas => GroundPainter.PaintWing(canvas, design, below, side: 1));
 
         Sprite Drawn(string part, Vector2 size, Action<SkiaSharp.SKCanvas> paint)
         {
