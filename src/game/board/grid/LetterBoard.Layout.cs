@@ -61,7 +61,7 @@ public sealed partial class LetterBoard
         var (sin, cos) = float.SinCosPi(degrees / 180);
         var (grid, turned) = (GridSize, Vector2.Abs(new Vector2(cos, sin)));
         var bounds = new Vector2(Vector2.Dot(grid, turned), Vector2.Dot(grid, new Vector2(turned.Y, turned.X)));
-        float fit = Math.Min(1, Math.Min(grid.X / bounds.X, grid.Y / bounds.Y));
+        float fit = degrees == 0 || grid.X * grid.Y == 0 ? 1 : Math.Min(1, Math.Min(grid.X / bounds.X, grid.Y / bounds.Y));
         foreach (var layer in (ReadOnlySpan<Node>)[letterTileContainer, lineContainer])
             (layer.Rotation, layer.Scale) = (degrees, new Vector2(fit));
         foreach (var tile in letterTiles)

@@ -63,6 +63,8 @@ public sealed partial class LetterBoard : Component
     {
         CancelDelayedCalls();
         CancelSelection();
+        turn?.Kill();
+        TurnBy(0);
         isRotating = isUpsideDown = hintBoardActive = false;
 
         // The tiles must leave their cells before those are destroyed.

@@ -87,7 +87,10 @@ public class GridTests
         cutShort();
 
         for (int frame = 0; frame < 240; frame++, game.Step())
+        {
             Assert.All(game.Grid.letterTiles, tile => Assert.Equal(1, tile.Node.Alpha));
+            Assert.All(game.Grid.letterTiles, tile => Assert.Equal((0, Vector2.One), (tile.Node.Parent!.WorldRotation, tile.Node.Parent.WorldScale)));
+        }
         Assert.True(screen.rotateButton.Require<Button>().Interactable);
     }
 
