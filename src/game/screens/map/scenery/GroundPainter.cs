@@ -36,8 +36,11 @@ internal sealed class GroundPainter : IDisposable
     private static (float, float) Piece => (-MapPieces.Size.X / 2, MapPieces.Size.X / 2);
 
     /// <summary>The ground beside a piece: <paramref name="side"/> is -1 for the left and 1 for the right.</summary>
-    public static (float From, float To) WingOf(float side) =>
-        side < 0 ? (-MapPieces.Size.X / 2 - PieceDesign.Wing, -MapPieces.Size.X / 2) : (MapPieces.Size.X / 2, MapPieces.Size.X / 2 + PieceDesign.Wing);
+    private static (float From, float To) WingOf(float side)
+    {
+        float edge = side * MapPieces.Size.X / 2, far = edge + side * PieceDesign.Wing;
+        return (Math.Min(edge, far), Math.Max(edge, far));
+    }
 
     public static void Paint(SKCanvas canvas, PieceDesign design, MapLandscape below)
     {
