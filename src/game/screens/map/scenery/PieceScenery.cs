@@ -6,6 +6,9 @@ public sealed class PieceScenery(PieceDesign design) : Component
     /// <summary>How far the ground runs on beyond the ends of the map, which can be pulled into view.</summary>
     private const float Apron = 1100;
 
+    /// <summary>How far a prop fades under a control, and how quickly.</summary>
+    private const float DimmedAlpha = 0.3f, DimPerSecond = 4;
+
     private static readonly Vector2 WingSize = MapPieces.Size with { X = PieceDesign.Wing };
 
     private readonly Image ground = new() { Fit = ImageFit.Stretch };
@@ -13,9 +16,6 @@ public sealed class PieceScenery(PieceDesign design) : Component
 
     /// <summary>Beyond each wing, its mirror image, which meets it without a seam, for the widest windows.</summary>
     private readonly Image leftMirror = new() { Fit = ImageFit.Stretch }, rightMirror = new() { Fit = ImageFit.Stretch };
-
-    /// <summary>How far a prop fades under a control, and how quickly.</summary>
-    private const float DimmedAlpha = 0.3f, DimPerSecond = 4;
 
     private readonly List<Node> standing = [];
 
