@@ -88,7 +88,9 @@ public sealed class PieceScenery(PieceDesign design) : Component
             Stand(new(landmark, new Vector2(0, Apron / 2 - outward * 370 - (edge == Anchor.Top ? 20 : 160)), 300)),
             Stand(new(Landscape.Animals[0], new Vector2(290, Apron / 2 - outward * 330 - 110), 130)),
             Stand(new(Landscape.Landmarks[2], new Vector2(-1000, Apron / 2 - outward * 250 - 110), 260)),
-            Stand(new(Landscape.Animals[1], new Vector2(980, Apron / 2 - outward * 300 - 110), 140))));
+            Stand(new(Landscape.Animals[1], new Vector2(980, Apron / 2 - outward * 300 - 110), 140)),
+            Mirrored(Box(new Image(sprite) { Fit = ImageFit.Stretch }).Sized(size.X, size.Y).At(-size.X, 0)),
+            Mirrored(Box(new Image(sprite) { Fit = ImageFit.Stretch }).Sized(size.X, size.Y).At(size.X, 0))));
     }
 
     private Node Stand(PieceDesign.Prop prop)
