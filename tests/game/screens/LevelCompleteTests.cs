@@ -25,6 +25,29 @@ public sealed class LevelCompleteTests
         Assert.Equal((6, paid, Coins + paid), (game.LevelNumber, Earned, game.CoinsShown));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    public void WithoutAButtonTheScreenSaysThatATapGoesOnAndATapDoes(int words, int paid)
+    {
+        Assert.InRange(SecondsToTheNextLevel(tap: false), SecondsToTheNextLevel(tap: true) + 1, 10);
+
+        float SecondsToTheNextLevel(bool tap)
+        {
+            using var game = Playtest.StartInLevel(At(5));
+            game.SkipToComplete(words);
+            var shown = game.Time.GetUtcNow();
+            game.Wait(0.2f);
+            Assert.Contains(Texts.Get("txt_level_complete_tap"), game.VisibleTexts);
+            if (tap)
+                game.Click("go on");
+
+            game.WaitForBoard();
+            Assert.Equal((6, paid), (game.LevelNumber, Earned));
+            return (float)(game.Time.GetUtcNow() - shown).TotalSeconds;
+        }
+    }
+
     [Fact]
     public void ThePotTheMilestoneAndThePackArePaidInThatOrderAndTheScreenIsWholeAgainAfterwards()
     {

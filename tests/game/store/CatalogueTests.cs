@@ -37,6 +37,18 @@ public class CatalogueTests
     public void TheOldPriceGrowsByAnyPercentage(int discount, decimal expected) =>
         Assert.Equal(expected, decimal.Parse(new StoreInfo.StorePack { localizedPrice = 4, discount = discount }.OldPriceText));
 
+    [Theory]
+    [InlineData("$4.99", 4.99, 100, "$9.98")]
+    [InlineData("$2.49", 2.49, 100, "$4.98")]
+    [InlineData("4,99\u00A0€", 4.99, 50, "7,49\u00A0€")]
+    [InlineData("US$ 19.99", 19.99, 30, "US$ 25.99")]
+    [InlineData("1.299,00 kr", 1299, 100, "2.598,00 kr")]
+    [InlineData("CHF 1'000.50", 1000.5, 100, "CHF 2'001.00")]
+    [InlineData("¥600", 600, 50, "¥900")]
+    [InlineData("4.99", 4.99, 100, "9.98")]
+    public void TheOldPriceIsWrittenLikeTheStoresPrice(string price, float amount, int discount, string expected) =>
+        Assert.Equal(expected, new StoreInfo.StorePack { price = price, localizedPrice = amount, discount = discount }.OldPriceText);
+
     [Fact]
     public void TheShippedTriggerTableLoadsAndIsEmpty()
     {

@@ -85,6 +85,23 @@ public class CoinPotTests
     }
 
     [Fact]
+    public void WithoutAdvertsThePotNeitherOffersAVideoNorSaysThatNoneIsReady()
+    {
+        using var game = AtThePot(coins: 7);
+        Assert.True(game.CanClick("txt_coin_pot_open_free"));
+        game.Store.buyStoreItem(Shopper.NoAds);
+        game.Wait(0.5f);
+        game.Click("txt_purchase_confirm");
+        game.Wait(0.5f);
+        Assert.False(game.Wallet.bannerAds);
+        Assert.False(game.Shows("txt_video_not_ready") || game.Shows("txt_coin_pot_open_free"));
+
+        game.Relaunch();
+        game.OpenPopup("hiddencoins");
+        Assert.False(game.Shows("txt_video_not_ready") || game.Shows("txt_coin_pot_open_free"));
+    }
+
+    [Fact]
     public void EachSizeIsSoldOnceAndShowsAtOnceInThePopupAndOnTheBoard()
     {
         using var game = AtThePot(coins: 7);

@@ -30,6 +30,18 @@ public class OfferTests
         Assert.Equal(everyday, game.ListedProducts);
     }
 
+    [Fact]
+    public void EveryPriceOfASaleIsWrittenInTheStoresFormat()
+    {
+        using var game = Playtest.Start(Shopper.Regular);
+        game.SetRemote(Sale(game, from: -1, until: 60));
+        game.OpenStore();
+
+        var prices = game.VisibleTexts.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d[.,]\d")).ToList();
+        Assert.Contains(game.Store.FindPack("package_of_coins_0001_0002")!.OldPriceText, prices);
+        Assert.All(prices, price => Assert.Matches(@"^\$\d+\.\d\d$", price));
+    }
+
     [Theory]
     [InlineData(120, "0001_0002")]
     [InlineData(10, null)]

@@ -30,6 +30,23 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void TheStoresRowsComeInWithItsCardEveryTime()
+    {
+        using var game = Playtest.Start(Shopper.Regular);
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Click("coins");
+            game.Wait(0.1f);
+            var rows = game.Find<IAPStorePopUp>().Node.FindAll<IAPStoreButtonUI>().Select(row => row.Node).ToList();
+            Assert.Contains(rows, row => game.IsVisible(row) && row.Scale.X > 0.5f);
+
+            game.Wait(0.6f);
+            game.Back();
+            game.WaitUntil(() => game.Popup is null);
+        }
+    }
+
+    [Fact]
     public void CancellingOrADeclinedPaymentGivesNothingAndLeavesTheStoreOpen()
     {
         using var game = InTheStore();

@@ -41,6 +41,12 @@ public sealed partial class Tour
         game.ScrollTo(game.Find<AvatarPopUp>().avatarGridPanel.Children[^1]);
         Shoot(game, "avatar-end");
 
+        game.Click(game.AvatarTile("avatar_alien_0024_0001"));
+        game.Settle();
+        Shoot(game, "avatar-purchase-sheet");
+        game.Back();
+        game.Settle();
+
         game.Click(game.AvatarTile("avatar_dragon_0021_0001"));
         game.Settle();
         game.Click("txt_purchase_confirm");

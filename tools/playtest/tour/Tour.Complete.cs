@@ -12,6 +12,15 @@ public sealed partial class Tour
     }
 
     [Leg]
+    private void CompleteEarlyLevel()
+    {
+        using var game = Start(Saves.AtLevel(3)).OpenLevel();
+        game.SkipToComplete(potWords: 2);
+        game.Wait(1.2f);
+        Shoot(game, "complete-early");
+    }
+
+    [Leg]
     private void CompletePack()
     {
         using var game = Start(Saves.AtLevel(30).WithPlayer(nameof(Player.caratsBalance), 104)).OpenLevel();

@@ -60,7 +60,7 @@ public sealed partial class Tour
         game.Wait(2);
         Shoot(game, "game-largest");
         game.Click("rotate");
-        game.Wait(1.8f);
+        game.Wait(0.4f);
         Shoot(game, "game-rotating");
     }
 

@@ -28,6 +28,12 @@ public sealed partial class Tour
         game.Click("txt_settings_contact");
         game.WaitForPopup("support");
         Shoot(game, "support");
+        game.ExpectFailure("SendEmail"); // The tour has no mail server.
+        game.Click("message");
+        game.Type("Hello!");
+        game.Click("txt_send");
+        game.Wait(0.5f);
+        Shoot(game, "support-sent");
     }
 
     [Leg]

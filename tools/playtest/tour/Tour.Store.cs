@@ -45,6 +45,10 @@ public sealed partial class Tour
         game.Click("coinPot");
         game.WaitForPopup(UIScreenController.hiddenCoinsPopUp);
         Shoot(game, "hiddencoins");
+        game.AskToBuy("pot_capacity_0011_0001");
+        Shoot(game, "hiddencoins-purchase-sheet");
+        game.Back();
+        game.Settle();
         game.Buy("hammers_0009_0001");
         game.Back();
         game.UncoverCoins(4);

@@ -9,10 +9,11 @@ public sealed partial class LetterBoard
     public float currentTileSize;
 
     private bool isUpsideDown;
+
+    /// <summary>While the grid turns, its letters move and it takes no drags.</summary>
     private bool isRotating;
 
-    /// <summary>In the first half of a rotation, when the letters fade out and are about to move, the grid takes no drags.</summary>
-    private bool lettersHidden;
+    private Tween? turn;
 
     private float Pitch => currentTileSize + tileSpacing;
 
@@ -24,30 +25,18 @@ public sealed partial class LetterBoard
         letterTileBorderContainer.Faded(0).FadeTo(1, BorderFadeTime);
     }
 
-    /// <summary>The first half of a half turn: the letters and lines disappear.</summary>
-    public IEnumerable<Wait> OnBoardRotateStart(float animDuration, float animDelay)
+    /// <summary>
+    /// Turns the grid half a turn about its middle, lines and all, while every letter stays upright; then lays it out the other
+    /// way up, where each letter already stands.
+    /// </summary>
+    public IEnumerable<Wait> TurnHalfway(float seconds)
     {
         CancelSelection();
-        isRotating = lettersHidden = true;
-        ClearLines();
-        OnBoardRotateAnimation(0, animDuration, animDelay);
-        yield return Wait.Seconds(animDuration + animDelay * letterTiles.Count);
-    }
-
-    /// <summary>The second half: every cell moves to the opposite place, and the letters and lines come back.</summary>
-    public IEnumerable<Wait> OnBoardRotateEnd(float animDuration, float animDelay)
-    {
-        (isUpsideDown, lettersHidden) = (!isUpsideDown, false);
-        LayOut();
-        OnBoardRotateAnimation(1, animDuration, animDelay);
-        yield return Wait.Seconds(animDuration + animDelay * letterTiles.Count);
+        isRotating = true;
+        turn = Animate(0, 180, seconds, TurnBy).Eased(Ease.InOutCubic);
+        yield return Wait.Seconds(seconds);
+        isUpsideDown = !isUpsideDown;
         EndRotation();
-    }
-
-    public void OnBoardRotateAnimation(float alpha, float animDuration, float animDelay)
-    {
-        foreach (var tile in letterTiles)
-            tile.OnChangeAlphaAnimation(alpha, animDuration, tile.TileIndex * animDelay);
     }
 
     /// <summary>Leaves the grid readable and playable, however far a rotation has come.</summary>
@@ -56,9 +45,27 @@ public sealed partial class LetterBoard
         if (!isRotating)
             return;
 
-        isRotating = lettersHidden = false;
+        turn?.Kill();
+        isRotating = false;
+        TurnBy(0);
+        LayOut();
+        foreach (var line in FoundLines)
+            line.Follow();
         letterTiles.ForEach(tile => tile.ShowLetter());
         SetupLines();
+    }
+
+    /// <summary>Shrinks the grid on its way round, so that a grid longer one way than the other stays inside its card.</summary>
+    private void TurnBy(float degrees)
+    {
+        var (sin, cos) = float.SinCosPi(degrees / 180);
+        var (grid, turned) = (GridSize, Vector2.Abs(new Vector2(cos, sin)));
+        var bounds = new Vector2(Vector2.Dot(grid, turned), Vector2.Dot(grid, new Vector2(turned.Y, turned.X)));
+        float fit = degrees == 0 || grid.X * grid.Y == 0 ? 1 : Math.Min(1, Math.Min(grid.X / bounds.X, grid.Y / bounds.Y));
+        foreach (var layer in (ReadOnlySpan<Node>)[letterTileContainer, lineContainer])
+            (layer.Rotation, layer.Scale) = (degrees, new Vector2(fit));
+        foreach (var tile in letterTiles)
+            tile.Node.Rotation = -degrees;
     }
 
     public void moveGridSwapElements(int element1, int element2)

@@ -18,7 +18,7 @@ public sealed partial class LetterBoard : IPointerTarget
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (lettersHidden)
+        if (isRotating)
             return;
 
         activePointerId = pointer.Id;

@@ -63,7 +63,9 @@ public sealed partial class LetterBoard : Component
     {
         CancelDelayedCalls();
         CancelSelection();
-        isRotating = lettersHidden = isUpsideDown = hintBoardActive = false;
+        turn?.Kill();
+        TurnBy(0);
+        isRotating = isUpsideDown = hintBoardActive = false;
 
         // The tiles must leave their cells before those are destroyed.
         foreach (var tile in LetterTilePool.GetAllUsedObjects().Concat(AnimationTilePool.GetAllUsedObjects()))

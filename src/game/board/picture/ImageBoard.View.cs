@@ -26,8 +26,8 @@ public sealed partial class ImageBoard
                     Box(new Image(null, Color.Lerp(Color.White, Palette.Ink, 0.3f)) { Fit = ImageFit.Cover },
                         out picture.backdrop).Fill(),
                     Kit.Shape(Sprite.Rounded(Corner + MatWidth), Palette.Card).As(out picture.mat),
-                    Box(new Image(), out picture.imageIcon).Clipped(Corner),
-                    CornerIcon("arrows-in-bold", 96).Docked(Anchor.TopLeft, Kit.Margin, -Kit.Margin).As(out picture.shrinkIcon))
+                    Box(new Image(), out picture.imageIcon).Clipped(Corner).Holding(
+                        CornerIcon("arrows-in-bold", 96).Docked(Anchor.TopRight, -Kit.Margin, -Kit.Margin).As(out picture.shrinkIcon)))
                 .As(out picture.imageCanvas).With(new Button(picture.onOnePictureClicked)),
                 CornerIcon("arrows-out-bold", 52).Docked(Anchor.TopLeft, -6, 6).As(out picture.expandIcon))
             .Fill().As(out picture.outerImagePanel));
@@ -46,16 +46,16 @@ public sealed partial class ImageBoard
 
     private void Zoom(float amount)
     {
-        var (screen, place) = (mainCanvasGameObject.Size, outerImagePanel.Size);
-        var turned = new Vector2(screen.Y, screen.X);
-        var enlargement = (turned - new Vector2(2 * EnlargedMargin)) / place;
+        // Upright, since a desktop cannot be turned: as wide as the window and as high as the screen above any banner.
+        var (screen, window, place) = (mainCanvasGameObject.WorldRect, Viewport.WindowRect, outerImagePanel.Size);
+        var room = new Box2(new(window.Min.X, screen.Min.Y), new(window.Max.X, screen.Max.Y));
+        var enlargement = (room.Size - new Vector2(2 * EnlargedMargin)) / place;
 
         zoom = curtain.Alpha = backdrop.Node.Alpha = shrinkIcon.Alpha = amount;
         imageIcon.Node.Size = place * float.Lerp(1, Math.Min(enlargement.X, enlargement.Y), amount);
         mat.Size = imageIcon.Node.Size + new Vector2(2 * MatWidth * amount);
-        imageCanvas.Size = Vector2.Lerp(place, turned, amount);
-        imageCanvas.Position = (mainCanvasGameObject.WorldCentre - Node.WorldCentre) * amount;
-        imageCanvas.Rotation = -90 * amount;
-        (curtain.Size, curtain.Position) = (Viewport.WindowRect.Size, Viewport.WindowRect.Centre - Node.WorldCentre);
+        imageCanvas.Size = Vector2.Lerp(place, room.Size, amount);
+        imageCanvas.Position = (room.Centre - Node.WorldCentre) * amount;
+        (curtain.Size, curtain.Position) = (window.Size, window.Centre - Node.WorldCentre);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The level's picture. A tap turns it a quarter and spreads it over the screen; another puts it back.</summary>
+/// <summary>The level's picture. A tap spreads it over the window; another puts it back.</summary>
 public sealed partial class ImageBoard : Component
 {
     private const float timeForStartAnimation = 0.4f;

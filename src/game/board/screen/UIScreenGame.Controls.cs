@@ -2,10 +2,9 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class UIScreenGame
 {
-    private const float RotationFadeTime = 0.5f, RotationTurnTime = 0.75f, RotationPause = 1;
+    private const float RotationTime = 0.9f;
 
     private Routine? rotation;
-    private Tween? rotationArrow;
 
     // The game manager's flag falls with the first word that lands, although a second may still be in the air.
     private static bool IsWordFlying => Game.AnimatingWord || WordGrid.Instance.HasLettersInFlight;
@@ -76,24 +75,14 @@ public sealed partial class UIScreenGame
 
     private IEnumerable<Wait> OnRotateController()
     {
-        var grid = LetterBoard.Instance;
-        float stagger = 1f / Math.Max(1, grid.letterTiles.Count);
         rotateButtonGraphic.Interactable = false;
-        yield return Wait.For(grid.OnBoardRotateStart(RotationFadeTime, stagger));
-
-        rotateAnimationPanel.Rotated(0).Active = true;
-        rotationArrow = rotateAnimationPanel.Spin(-180, RotationTurnTime).OnDone(() => rotateAnimationPanel.Active = false);
-        yield return Wait.Seconds(RotationPause);
-
-        yield return Wait.For(grid.OnBoardRotateEnd(RotationFadeTime, stagger));
+        yield return Wait.For(LetterBoard.Instance.TurnHalfway(RotationTime));
         rotateButtonGraphic.Interactable = true;
     }
 
     private void EndRotation()
     {
         rotation?.Stop();
-        rotationArrow?.Kill();
-        rotateAnimationPanel.Active = false;
         rotateButtonGraphic.Interactable = true;
         LetterBoard.Instance.EndRotation();
     }

@@ -16,6 +16,9 @@ public sealed partial class UIScreenGame
 
     private static bool IsHourlyRewardDue => Clock.UtcNow >= Player.nextHourlyDailyRewardAt;
 
+    /// <summary>Due, with a video to pay for it; the guided first level calls the player nowhere else.</summary>
+    private static bool IsHourlyRewardOffered => IsHourlyRewardDue && IsVideoReady && Player.mainTutorialCompleted;
+
     protected override void OnUpdate()
     {
         if (!updateCheck)
@@ -29,10 +32,11 @@ public sealed partial class UIScreenGame
 
         if (!IsHourlyRewardDue)
             isHourlyRewardReady = false;
-        else if (!isHourlyRewardReady && IsVideoReady)
+        else if (!isHourlyRewardReady && IsHourlyRewardOffered)
             OnHourlyRewardReady();
 
-        notificationOnBackIcon.Active = isHourlyRewardReady || (isHourlyPuzzleReady && !hourly);
+        // The badge stands for what the map holds now: the gift fades with its video.
+        notificationOnBackIcon.Active = (isHourlyRewardReady && IsVideoReady) || (isHourlyPuzzleReady && !hourly);
     }
 
     private void OnHourlyPuzzleReady()

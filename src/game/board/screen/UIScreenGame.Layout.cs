@@ -28,6 +28,21 @@ public sealed partial class UIScreenGame
             button.ScaleTo(rowWidth / Stage.CanvasWidth, AtOnce);
     }
 
+    /// <summary>The message row between the buttons beside it, off the picture, the word list and the grid.</summary>
+    public override Box2? ToastPlace
+    {
+        get
+        {
+            var row = messageRow.WorldRect;
+            float start = Edges(leftOfMessage, leftOfGrid).Select(side => side.Max.X + SideColumnGap).Append(row.Min.X).Max();
+            float end = Edges(rightOfMessage, rightOfGrid).Select(side => side.Min.X - SideColumnGap).Append(row.Max.X).Min();
+            return new Box2(new(start, row.Min.Y), new(end, row.Max.Y + StripRim));
+
+            static IEnumerable<Box2> Edges(params Node[] sides) =>
+                sides.Where(side => side.Children.Count > 0).Select(side => side.WorldRect);
+        }
+    }
+
     protected override void OnResize() => ArrangeControls();
 
     private void ArrangeControls()

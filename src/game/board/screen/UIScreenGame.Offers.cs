@@ -6,6 +6,9 @@ public sealed partial class UIScreenGame
     private const int BoardsTodayForRating = 3;
     private const int FirstSessionWithGifts = 2;
 
+    /// <summary>A new player is first offered the timed gifts in a later session, once the game has been learnt.</summary>
+    private static bool CanOfferGift => IsVideoReady && Player.numOfSession >= FirstSessionWithGifts;
+
     private void ShowFirstDueTutorialOrPopup()
     {
         if (IsMainTutorial)
@@ -40,19 +43,18 @@ public sealed partial class UIScreenGame
     private string? DuePopup()
     {
         var (settings, position, now) = (Game.GameSettings, level!.levelGlobalPosition, Clock.UtcNow);
-        bool canOfferGift = IsVideoReady && Player.numOfSession >= FirstSessionWithGifts;
 
         if (!Game.IsCurrentLevelHourly() && !Player.difficultySelectionPopUpCompleted && position > settings.firstBoardDifficultyPopup)
             return UIScreenController.difficultyLevelPopUp;
         if (!Player.rateUsPopUpCompleted && Player.nextTimeForRateUsPopUp < now && position > settings.rateUsPopUpMinLevels
             && Player.numOfBoardsPlayedToday >= BoardsTodayForRating && Game.IsLastLevelWithReward)
             return UIScreenController.rateusPopUp;
-        if (canOfferGift && Player.nextDailyRewardAt < now)
+        if (CanOfferGift && Player.nextDailyRewardAt < now)
             return UIScreenController.dailyRewardPopUp;
         if (!Player.freeCoinsPopUpCompleted && Player.hardCurrencyBalance < settings.freeCoinsMaxBalance
             && Player.numOfSession < settings.freeCoinsMaxSession)
             return UIScreenController.freeCoinsPopUp;
-        if (canOfferGift && Player.nextHourlyDailyRewardAt < now && !hourlyRewardPopUpShown)
+        if (CanOfferGift && Player.nextHourlyDailyRewardAt < now && !hourlyRewardPopUpShown)
             return UIScreenController.hourlyDailyRewardPopUp;
         return null;
     }

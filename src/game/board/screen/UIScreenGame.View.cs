@@ -12,7 +12,7 @@ public sealed partial class UIScreenGame
     private readonly GameScreenThemeManager theme = new();
     private Label levelNumberText = null!, selectedWordText = null!, motivationalText = null!, encourageText = null!;
     private Node notificationOnBackIcon = null!, backToHourlyPuzzleButton = null!, backToNormalLevelsButton = null!;
-    private Node restartLevelButton = null!, freeCoinsButton = null!, rotateAnimationPanel = null!, panelCaptureClick = null!;
+    private Node restartLevelButton = null!, freeCoinsButton = null!, panelCaptureClick = null!;
     private Node selectedWordPill = null!, cheers = null!;
     private LetterBoard letterBoard = null!;
     private Button rotateButtonGraphic = null!;
@@ -59,7 +59,6 @@ public sealed partial class UIScreenGame
     // The grid comes after the word list, so that its letters fly over that.
     private Node BoardArea() => Box(
         LetterBoard.Build().Out(out letterBoard).Holding(
-            Kit.Icon("arrows-clockwise-bold", 320, Palette.Of(Role.Navigation).Base).Hidden().As(out rotateAnimationPanel),
             Hand.Build().Hidden().As(out HandBoardTutorialObject)),
         SideColumn(Anchor.TopLeft, gap: 18).As(out leftOfGrid),
         SideColumn(Anchor.TopRight, gap: 34).As(out rightOfGrid),

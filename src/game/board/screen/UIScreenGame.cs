@@ -35,7 +35,7 @@ public sealed partial class UIScreenGame : UIScreen
     {
         base.OnBeforeShowing(data);
         isHourlyPuzzleReady = IsHourlyPuzzleDue;
-        isHourlyRewardReady = IsHourlyRewardDue && IsVideoReady;
+        isHourlyRewardReady = IsHourlyRewardOffered;
         Screens.HideAllShownPopups(true);
 
         ArrangeControls();

@@ -30,7 +30,7 @@ public static partial class Utilities
         SliderSetValuesAndAnimation(bar, end, animTime, onTweenFinished);
     }
 
-    public static void SliderSetValuesAndAnimation(
+    public static Tween SliderSetValuesAndAnimation(
         Gauge slider, float finalValue, float animTime, Action? onTweenFinished = null, float delayAnimation = 0) =>
         slider.FillTo(finalValue, animTime).Delayed(delayAnimation).OnDone(onTweenFinished);
 }

@@ -3,7 +3,7 @@ namespace Zarvo.Findgrid;
 // Support and feedback mail.
 public static partial class Utilities
 {
-    private const int MinMailLength = 3;
+    public const int MinMailLength = 3;
 
     private static string MailSignature => $"""
         User ID: {Game.PlayerInfo.playerID}

@@ -67,7 +67,7 @@ public sealed partial class DailyRewardPopUpItem : Component
         rewardIcon.Node.Scaled(0).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
         yield return Wait.Seconds(GlowDelay);
 
-        backgroundBright.Active = true;
+        Brighten();
         Celebrate(giveRewardParticleSystem);
         yield return Wait.Seconds(giveRewardParticleSystem.Style.Duration);
         onFinished?.Invoke();

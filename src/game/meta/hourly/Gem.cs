@@ -13,7 +13,7 @@ public sealed class Gem : Component
     {
         var gem = new Gem();
         var bobbing = new Idle((stone, time) => stone.Y = 22 + 10 * float.SinPi(time * 0.9f + id * 0.6f));
-        return Box(gem).Named($"gem {id}").Sized(264, 300).Holding(
+        var node = Box(gem).Named($"gem {id}").Sized(264, 300).Holding(
             Box(Kit.Rays(400, Color.White), Kit.Glow(340)).At(0, 24).PoppingIn().As(out gem.halo),
             Box(
                 Kit.Glow(330, Color.White).At(0, 20),
@@ -22,6 +22,10 @@ public sealed class Gem : Component
             Kit.Reward(out gem.rewardIcon, out gem.rewardAmount, 176, TextStyle.Title.Light with { Size = 56 })
                 .PoppingIn().As(out gem.contents))
             .Tappable(() => onPicked(id));
+
+        // The amount stands over the prize's white glow: an outline of the velvet keeps it legible there.
+        (gem.rewardAmount.OutlineWidth, gem.rewardAmount.OutlineColor) = (7, Palette.Of(Role.Special).Lip);
+        return node;
     }
 
     public void Open(Gift gift, bool isPrize)

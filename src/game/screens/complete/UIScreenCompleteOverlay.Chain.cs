@@ -7,6 +7,9 @@ public sealed partial class UIScreenCompleteOverlay
 
     private static readonly Color CompletedFillColor = new(1, 0.84f, 0);
 
+    private Tween? barFill;
+    private bool hurried;
+
     private bool IsPackRewardDue => givePackReward && givePackRewardAmount > 0;
 
     public void OnScreenAnimationsStart(float delayAnimation)
@@ -20,7 +23,18 @@ public sealed partial class UIScreenCompleteOverlay
 
         float share = sliderFinalValue / Math.Max(1, pack?.LevelCount ?? 0);
         float seconds = levelRewardSliderParticleSystem.Style.Duration + BarExtraSeconds;
-        Utilities.SliderSetValuesAndAnimation(levelRewardSlider, share, seconds, RewardPotCenterAnimation, delayAnimation);
+        barFill = Utilities.SliderSetValuesAndAnimation(levelRewardSlider, share, seconds, RewardPotCenterAnimation, delayAnimation);
+    }
+
+    /// <summary>Where no button will come, a tap anywhere fills the bar at once and leaves as soon as the coins have landed.</summary>
+    public void OnTappedToGoOn()
+    {
+        if (!tapHint.Active)
+            return;
+
+        hurried = true;
+        Hide(tapHint);
+        barFill?.Kill(complete: true);
     }
 
     public void InvokeCallSliderAnimation() => Show(levelRewardSliderParticleSystem.Node);
@@ -42,5 +56,5 @@ public sealed partial class UIScreenCompleteOverlay
     }
 
     private void OnScreenAnimationsFinished() =>
-        Game.WaitThenHideCompleteScreen(id, LeaveDelay, false, [level!, metaRewardToGive != "", givePackReward], null);
+        Game.WaitThenHideCompleteScreen(id, hurried ? 0 : LeaveDelay, false, [level!, metaRewardToGive != "", givePackReward], null);
 }

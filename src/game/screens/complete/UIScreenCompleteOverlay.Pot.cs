@@ -14,7 +14,11 @@ public sealed partial class UIScreenCompleteOverlay
         && amountPotReward >= Game.GameSettings.minWordsForDoublePotOnLevelCompleteScreen
         && Game.CurrentLevel()?.levelGlobalPosition >= Game.GameSettings.minLevelsForDoublePotOnLevelCompleteScreen;
 
-    public void showPanelContinue() => Show(panelContinue);
+    public void showPanelContinue()
+    {
+        Hide(tapHint);
+        Show(panelContinue);
+    }
 
     public void hidePanelContinue() => Hide(panelContinue);
 

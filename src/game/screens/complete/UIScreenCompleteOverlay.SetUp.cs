@@ -31,11 +31,11 @@ public sealed partial class UIScreenCompleteOverlay
     /// <summary>Takes away all that the last level left behind; each block then shows itself if it applies.</summary>
     private void ClearStage()
     {
-        (currentReward, milestoneDue, alradyClickedInContinue, potFactor) = ("", false, false, 1);
+        (currentReward, milestoneDue, alradyClickedInContinue, potFactor, hurried) = ("", false, false, 1, false);
         givePackRewardAmount = giveMetaRewardAmount = 0;
 
         Hide(levelTitleText.Node, packCard, caratsCard, potWordsObject);
-        Hide(backgroundImageReward, backgroundDoubleButtonsRewardPanel, panelContinue, potAdsButton);
+        Hide(backgroundImageReward, backgroundDoubleButtonsRewardPanel, panelContinue, potAdsButton, tapHint);
         Hide(levelRewardSliderParticleSystem.Node, levelRewardCoinsIcon, levelRewardCoinsAmountText.Node, levelRewardBrigthUnlock);
         Hide(levelRewardParticlesSmokeUnlock.Node, levelRewardParticlesUnlock.Node, levelRewardParticlesFireworks.Node);
         Hide(metaRewardCoinsOpenPanel, metaRewardBrightUnlock, metaRewardParticlesUnlock.Node, metaRewardParticlesFireworks.Node);

@@ -9,7 +9,7 @@ public sealed partial class UIScreenCompleteOverlay
 
     private Label levelTitleText = null!;
     private Node backgroundImageReward = null!, backgroundDoubleButtonsRewardPanel = null!;
-    private Node panelContinue = null!, potAdsButton = null!;
+    private Node panelContinue = null!, potAdsButton = null!, tapHint = null!;
 
     public static Node Build()
     {
@@ -24,9 +24,14 @@ public sealed partial class UIScreenCompleteOverlay
         Kit.Illustration("trophy", 320).PoppingIn(0.1f)).High(330);
 
     /// <summary>A video that doubles a reward, over the button that takes it as it is.</summary>
-    private static Node Choice(Node video, Node decline) => Box(
+    private static Node Choice(Node video, Node decline, Node? instead = null) => Box(
         video.At(Anchor.Top, 0, -100).PoppingIn(),
-        decline.Sized(500, 128).At(Anchor.Top, 0, -270).PoppingIn(0.1f)).Sized(860, ButtonsHeight);
+        decline.Sized(500, 128).At(Anchor.Top, 0, -270).PoppingIn(0.1f),
+        instead?.Sized(860, 100).At(Anchor.Top, 0, -110)).Sized(860, ButtonsHeight);
+
+    /// <summary>Says, where the buttons would be, that the screen goes on by itself or at a tap.</summary>
+    private static Node TapHint() =>
+        Kit.Text("txt_level_complete_tap", TextStyle.Title.Light with { Size = 50 }).Breathing().Hidden();
 
     private Node[] Layers()
     {
@@ -42,11 +47,12 @@ public sealed partial class UIScreenCompleteOverlay
             PotCard().PoppingIn(0.35f),
             Choice(
                 VideoAdsButton.Build("potLevelComplete", "txt_double_it").As(out potAdsButton),
-                Kit.Button(Role.Go, "txt_continue", OnContinueButtonClicked).As(out panelContinue)));
+                Kit.Button(Role.Go, "txt_continue", OnContinueButtonClicked).As(out panelContinue),
+                TapHint().As(out tapHint)));
 
         return
         [
-            Kit.Shape(Sprite.Solid, Palette.Dusk).With(new WindowFiller()),
+            Kit.Shape(Sprite.Solid, Palette.Dusk).With(new WindowFiller()).With(new Button(OnTappedToGoOn)).Named("go on"),
             summary.Wide(960).At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room)),
             Kit.Shape(Sprite.Solid, Palette.Curtain.WithAlpha(1)).With(new WindowFiller()).As(out backgroundImageReward),
             Choice(

@@ -42,6 +42,7 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
             SetUpPack(level, pack);
             SetUpMilestone();
             SetUpPot(level);
+            tapHint.Active = !milestoneDue && !IsPackRewardDue && !OffersPotDoubling;
             VideoAdsButton.OnDoublePotLevelComplete += OnDoublePotReward;
             VideoAdsButton.OnDoubleRewardsLevelComplete += OnDoubleRewards;
         }

@@ -29,6 +29,7 @@ public sealed partial class Modal : Component
         tapCapturerObject.Active = clickable;
         onClicked = onClickedAction;
         Tint(modalStyle);
+        Place(Screens.ToastPlace);
         textField.Text = messageToShow;
         Show();
         Run(HideAfter(modalDuration));

@@ -62,14 +62,16 @@ public class Popup : Component
     {
         uiElement = element;
         element.ShowStarted += OnInAnimationStarted;
-        element.ShowFinished += OnInAnimationFinished;
         element.HideStarted += OnOutAnimationStarted;
         element.HideFinished += OnOutAnimationFinished;
     }
 
-    public void OnInAnimationStarted() => StoreContent?.CleanStorePopUp();
-
-    public void OnInAnimationFinished() => StoreContent?.SetupStorePopUp();
+    /// <summary>The store's rows cascade in as its card grows, so that it never stands empty.</summary>
+    public void OnInAnimationStarted()
+    {
+        StoreContent?.CleanStorePopUp();
+        StoreContent?.SetupStorePopUp();
+    }
 
     public void OnOutAnimationStarted()
     {

@@ -14,6 +14,9 @@ public partial class UIScreen : Component
     /// <summary>False while the screen arrives or leaves. It then hears neither pointers nor the back key.</summary>
     public bool TakesInput => Node.TakesInput;
 
+    /// <summary>Where a toast hides nothing that the player needs, in the world; null puts it under the top bar.</summary>
+    public virtual Box2? ToastPlace => null;
+
     public virtual void Initialize()
     {
         screenResized = false;

@@ -2,6 +2,9 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class UIScreenController
 {
+    /// <summary>Where the current screen wants its toasts, in the world, if not under the top bar.</summary>
+    public Box2? ToastPlace => currentUIScreen?.ToastPlace;
+
     /// <summary>Shows a toast for <paramref name="duration"/> seconds, except on the home screen.</summary>
     public void ShowModal(
         string id, string text, float duration, bool forceShow, Modal.ModalStyle modalStyle, bool clickable = false,

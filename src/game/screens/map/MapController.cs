@@ -20,6 +20,13 @@ public sealed partial class MapController : Component
     /// <summary>All that the map draws.</summary>
     public Node view = null!;
 
+    /// <summary>What the map shows through: as wide as the window.</summary>
+    public Node clip = null!;
+
+    /// <summary>The scenery of the pieces that exist now.</summary>
+    public IEnumerable<PieceScenery> Pieces =>
+        mapMaker.biomes.Where(piece => !piece.IsDestroyed).Select(piece => piece.Node.Get<PieceScenery>()).OfType<PieceScenery>();
+
     /// <summary>Blocks taps during the sequence after a level.</summary>
     public Node? TapCapturer;
 

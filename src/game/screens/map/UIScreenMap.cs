@@ -3,6 +3,9 @@ namespace Zarvo.Findgrid;
 /// <summary>The screen between levels: the level map, with the shortcuts to the rewards beside it.</summary>
 public sealed partial class UIScreenMap : UIScreen
 {
+    /// <summary>What stands over the map, and fades the scenery under it.</summary>
+    private Node[]? controls;
+
     /// <param name="data">All optional: the level just completed, whether it gave a milestone, whether it ended its pack.</param>
     public override void OnBeforeShowing(object[]? data)
     {
@@ -34,6 +37,29 @@ public sealed partial class UIScreenMap : UIScreen
     public void OnAvatarCustomizationButtonClicked() => AvatarManager.Instance.ShowAvatarPersonalization(false);
 
     public void OnGoToActiveLevelClicked() => mapController.OnMoveMapToActiveButton();
+
+    protected override void OnUpdate()
+    {
+        // The map reaches across the window, so that its scenery fills a wide one; the path stays in the middle. A window that
+        // only widens leaves the column as it was, so this follows the window itself.
+        float beyond = Math.Max(0, (Viewport.WindowRect.Width - Node.Width) / 2);
+        if (Math.Abs(mapController.clip.OffsetMin.X + beyond) > 0.5f)
+            mapController.clip.Fill(new Insets(Left: -beyond, Right: -beyond));
+
+        controls ??= [backButton, Screens.CoinCounter, .. pnlShortcutButtons.Children, .. cornerButtons.Children.Where(IsButton)];
+        Span<Box2> places = stackalloc Box2[controls.Length];
+        int count = 0;
+        foreach (var control in controls)
+        {
+            if (control.IsActiveInTree)
+                places[count++] = control.WorldRect;
+        }
+
+        foreach (var piece in mapController.Pieces)
+            piece.DimUnder(places[..count]);
+    }
+
+    private static bool IsButton(Node node) => node.Get<Button>() is not null;
 
     protected override void OnEnable() => MobileAdsManager.IfExists?.OnInterstitialAdShowing += DisableTapCapturer;
 

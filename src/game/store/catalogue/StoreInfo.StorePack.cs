@@ -72,8 +72,8 @@ public sealed partial class StoreInfo
             _ => "img_gift",
         };
 
-        /// <summary>The price before the discount, to be shown struck through.</summary>
-        public string OldPriceText => (localizedPrice * (discount / 100f + 1)).ToString("0.00", CultureInfo.CurrentCulture);
+        /// <summary>The price before the discount, to be shown struck through, in the format of the store's price.</summary>
+        public string OldPriceText => PriceFormat.Like(price, (decimal)localizedPrice * (100 + discount) / 100);
 
         /// <summary>What the pack holds besides coins, by the name of each item's picture.</summary>
         public OrderedDictionary<string, int> getItemsInPack()

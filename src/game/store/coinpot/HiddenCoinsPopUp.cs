@@ -25,7 +25,7 @@ public sealed partial class HiddenCoinsPopUp : Popup
         SetUp();
         SetUpInAppCapacity();
         SetUpHiddenCoinsPopUpHammerButtonsAndBalance();
-        hiddenCoinPopupAdsPanel.Active = HasCoins;
+        hiddenCoinPopupAdsPanel.Active = HasCoins && MobileAdsManager.IfExists?.AdsRemoved != true;
 
         Unsubscribe();
         VideoAdsButton.OnHiddenCoinsPotCollected += HiddenCoinsPotCollectCoins;

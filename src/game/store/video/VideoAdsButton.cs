@@ -65,10 +65,11 @@ public sealed partial class VideoAdsButton : Component
         StopWaitingForVideo();
     }
 
+    /// <summary>Without adverts no video will ever come: the offer then says nothing, rather than that none is ready yet.</summary>
     private void Withdraw()
     {
         button.Active = false;
-        connectionMessage?.Active = true;
+        connectionMessage?.Active = MobileAdsManager.IfExists?.AdsRemoved != true;
     }
 
     private void StopWaitingForVideo()

@@ -40,6 +40,30 @@ public class GridTests
         Assert.Equal(["HORSE", "COW"], game.FoundWords);
     }
 
+    [Fact]
+    public void TheGridTurnsInSightWithItsLettersUpright()
+    {
+        using var game = Farm.Start();
+        game.DragWord("HORSE");
+        var tiles = game.Grid.letterTiles;
+        var centre = tiles.Aggregate(Vector2.Zero, (sum, tile) => sum + tile.Node.WorldCentre) / tiles.Count;
+        var start = tiles[0].Node.WorldCentre - centre;
+
+        game.Click("rotate");
+        var angles = new List<float>();
+        for (game.Step(); !game.CanClick("rotate"); game.Step())
+        {
+            Assert.All(tiles, tile => Assert.True(game.IsVisible(tile.Node) && tile.Node.Alpha == 1 && tile.Node.WorldRotation == 0));
+            Assert.True(game.IsVisible(Assert.Single(game.Lines()).Node));
+            var now = tiles[0].Node.WorldCentre - centre;
+            angles.Add(float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(start, now) / start.Length() / now.Length(), -1, 1))));
+        }
+
+        Assert.Equal(angles.Order(), angles);
+        Assert.Contains(angles, angle => angle is > 60 and < 120);
+        Assert.InRange(angles.Count, 30, 90);
+    }
+
     [Theory]
     [InlineData(0.8f, "restart")]
     [InlineData(2.0f, "leave")]
@@ -63,7 +87,10 @@ public class GridTests
         cutShort();
 
         for (int frame = 0; frame < 240; frame++, game.Step())
+        {
             Assert.All(game.Grid.letterTiles, tile => Assert.Equal(1, tile.Node.Alpha));
+            Assert.All(game.Grid.letterTiles, tile => Assert.Equal((0, Vector2.One), (tile.Node.Parent!.WorldRotation, tile.Node.Parent.WorldScale)));
+        }
         Assert.True(screen.rotateButton.Require<Button>().Interactable);
     }
 

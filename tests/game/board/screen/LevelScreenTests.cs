@@ -77,6 +77,73 @@ public class LevelScreenTests
         Assert.True(game.CanClick("restart"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(540, 1400)]
+    public void TheEnlargedPictureStandsUprightAndAsLargeAsTheWindowAllows(int width, int height)
+    {
+        using var game = Farm.Start();
+        game.Resize(width, height);
+        game.Step();
+        var picture = game.Find<ImageBoard>().imageIcon.Node;
+        var place = picture.WorldRect;
+
+        game.Click("picture");
+        game.Wait(1.1f);
+        var (shown, window) = (picture.WorldRect, game.Stage.WindowRect);
+        var room = new Vector2(window.Width, game.Find<UIScreenGame>().Node.WorldRect.Height) - new Vector2(2 * Kit.Margin);
+        Assert.Equal(place.Width / place.Height, shown.Width / shown.Height, tolerance: 0.01);
+        Assert.Equal(1, Math.Max(shown.Width / room.X, shown.Height / room.Y), tolerance: 0.005);
+        Assert.Equal(window.Centre.X, shown.Centre.X, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    public void AToastHidesNeitherThePictureNorTheWordsNorTheGrid(int width, int height)
+    {
+        using var game = Farm.Start(Farm.Player.WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(5)));
+        game.Resize(width, height);
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.WaitUntil(() => game.VisibleTexts.Contains("Puzzle 1 is ready!"));
+        game.Wait(0.5f);
+
+        var toast = game.Find<Modal>().Node.WorldRect;
+        Box2[] clues = [game.Find<ImageBoard>().imageIcon.Node.WorldRect, game.Find<WordGrid>().Node.WorldRect];
+        Assert.All([.. clues, .. game.Grid.letterTiles.Select(tile => tile.Node.WorldRect)], clue => Assert.False(toast.Overlaps(clue)));
+        Assert.True(game.Stage.WindowRect.Contains(toast.Min) && game.Stage.WindowRect.Contains(toast.Max));
+
+        game.Click("toast tap");
+        game.WaitForBoard();
+        Assert.Contains("Puzzle", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void TheBackButtonTellsOfTheHourlyGiftWhileItsVideoIsReadyAndNotOnTheGuidedFirstLevel()
+    {
+        using var game = Farm.Start(Farm.Player
+            .WithPlayer(nameof(Player.nextHourlyDailyRewardAt), DateTime.MinValue)
+            .WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddHours(1)));
+        game.Wait(1);
+        Assert.Contains("!", game.VisibleTexts);
+
+        game.Adverts.FailsToLoad = true;
+        MobileAdsManager.Instance.ShowRewardAd();
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.False(MobileAdsManager.Instance.RewardAdReady);
+        Assert.DoesNotContain("!", game.VisibleTexts);
+
+        using var newcomer = Playtest.Start();
+        newcomer.Wait(3);
+        Assert.DoesNotContain("!", newcomer.VisibleTexts);
+        Assert.DoesNotContain(Texts.Get("txt_board_message_hourly_daily_reward_ready"), newcomer.VisibleTexts);
+    }
+
     [Fact]
     public void AskingForHelpWritesAPictureOfTheLevel()
     {

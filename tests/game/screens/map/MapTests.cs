@@ -41,6 +41,38 @@ public sealed class MapTests
         Assert.Equal(LastLevel, seen.Count);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheMapsSceneryFillsTheWindowAndGivesWayToTheControls(int width, int height)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(30));
+        game.Resize(width, height);
+        game.OpenMap();
+        var map = MapController.Instance;
+        Node[] controls =
+            [game.Find("back")!, game.Find("coins")!, game.Find("avatars")!, game.Find("myLevel")!, .. game.Find("shortcuts")!.Children];
+
+        // Only widening the window leaves the column as it was.
+        foreach (int wider in (int[])[0, 0, 0, 400])
+        {
+            game.Resize(width + wider, height);
+            game.Wheel(0.4f);
+            game.Wait(0.5f);
+            var window = game.Stage.WindowRect;
+            var middle = map.Pieces.Single(piece => piece.Node.WorldRect.Min.Y <= window.Centre.Y && window.Centre.Y < piece.Node.WorldRect.Max.Y);
+            var ground = middle.Node.FindAll<Image>().Where(image => image.Node.Height == MapPieces.Size.Y).Select(image => image.Node.WorldRect);
+            Assert.True(ground.Min(rect => rect.Min.X) <= window.Min.X && ground.Max(rect => rect.Max.X) >= window.Max.X);
+            Assert.True(map.clip.WorldRect.Min.X <= window.Min.X + 1 && map.clip.WorldRect.Max.X >= window.Max.X - 1);
+            Assert.Equal(window.Centre.X, middle.Node.WorldCentre.X, tolerance: 1);
+
+            var props = map.Pieces.SelectMany(piece => piece.Standing).Where(game.IsVisible).ToList();
+            Assert.All(props, prop => Assert.Equal(
+                controls.Any(control => control.IsActiveInTree && control.WorldRect.Overlaps(prop.WorldRect)), prop.Alpha < 1));
+        }
+    }
+
     [Fact]
     public void ADoubleClickStartsAnOldLevelOnceAndALockedOneNever()
     {

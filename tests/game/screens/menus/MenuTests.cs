@@ -104,6 +104,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheDifficultyCaretPointsTheWayTheChoicesWillGo()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.Slide("settings");
+        var caret = game.Find("caret-up-bold");
+        foreach (float degrees in (float[])[180, 0, 180])
+        {
+            game.Slide("txt_settings_difficulty");
+            Assert.Equal(degrees, caret.Rotation, tolerance: 0.5f);
+        }
+
+        game.Slide("settings");
+        Assert.Equal(0, caret.Rotation, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void ASupportMessageWithAccentsArrivesAtTheMailServer()
     {
         using var server = new LocalMailServer();
@@ -124,9 +140,31 @@ public sealed class MenuTests
         game.WaitForOutside(() => !Directory.EnumerateFiles(game.PathOf("Services/outbox")).Any());
 
         var received = Assert.Single(server.Received);
-        Assert.Equal(("Findgrid support", null), (received.Subject, game.Popup));
+        Assert.Equal(("Findgrid support", "support"), (received.Subject, game.Popup));
         Assert.StartsWith("Żółć, größer, été", received.TextBody);
         Assert.Contains("email: zoë@example.com", received.TextBody);
+
+        game.Wait(0.5f);
+        Assert.Contains(Texts.Get("txt_support_sent"), game.VisibleTexts);
+        game.Click("txt_continue");
+        game.WaitForPopup(null);
+    }
+
+    [Fact]
+    public void AMessageTooShortToSendIsNeitherSentNorThankedFor()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(8));
+        game.Slide("settings");
+        game.Click("txt_settings_contact");
+        game.WaitForPopup("support");
+        game.Click("message");
+        game.Type("ok");
+        game.Click("txt_send");
+        game.Wait(0.5f);
+
+        Assert.Equal("support", game.Popup);
+        Assert.DoesNotContain(Texts.Get("txt_support_sent"), game.VisibleTexts);
+        Assert.DoesNotContain(game.Events, name => name.StartsWith("SupportPopUp:Send"));
     }
 
     [Theory]

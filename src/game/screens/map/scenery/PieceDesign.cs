@@ -13,6 +13,9 @@ public sealed class PieceDesign
 
     private const int Tries = 200;
 
+    /// <summary>How far the ground runs on to each side of a piece, for a window wider than the column.</summary>
+    public const float Wing = 1200;
+
     public PieceDesign(MapLandscape landscape, List<Vector3> handles, int seed)
     {
         (Landscape, Handles, Seed) = (landscape, handles, seed);
@@ -23,6 +26,14 @@ public sealed class PieceDesign
         Scatter(random, landscape.Landmarks, count: 3, size: (220, 270));
         Scatter(random, landscape.Animals, count: 2, size: (125, 150));
         Scatter(random, landscape.Details, count: 5, size: (66, 88));
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var wing = (side * MapPieces.Size.X / 2, side * (MapPieces.Size.X / 2 + Wing));
+            Scatter(random, landscape.Landmarks, count: 3, size: (220, 290), wing);
+            Scatter(random, landscape.Animals, count: 2, size: (125, 150), wing);
+            Scatter(random, landscape.Details, count: 5, size: (66, 88), wing);
+        }
+
         Props.Sort((a, b) => b.Foot.Y.CompareTo(a.Foot.Y));
     }
 
@@ -41,14 +52,20 @@ public sealed class PieceDesign
     /// <summary>The pictures of the ground, by the landscape below the piece, kept so that they are drawn only once.</summary>
     internal Dictionary<string, Sprite> Grounds { get; } = [];
 
-    private void Scatter(SeededRandom random, string[] names, int count, (float Least, float Most) size)
+    /// <summary>Props on the piece itself stand clear of the path; those in a wing, off the piece, stand clear of its edge.</summary>
+    /// <param name="wing">From the piece's edge to the wing's far edge; none for the piece itself.</param>
+    private void Scatter(
+        SeededRandom random, string[] names, int count, (float Least, float Most) size, (float Near, float Far)? wing = null)
     {
         // Each route begins elsewhere in the list, so that neighbouring pieces show different things.
-        int next = Seed * count, end = next + count;
+        int next = Seed * count + (wing is null ? 0 : wing.Value.Near < 0 ? 1 : 2), end = next + count;
         for (int attempt = 0; attempt < Tries && next < end; attempt++)
         {
             float side = random.Between(size.Least, size.Most), reach = (MapPieces.Size.X - side) / 2 - 10;
-            var foot = new Vector2(random.Between(-reach, reach), random.Between(RiverClearance, MapPieces.Size.Y - side));
+            float x = wing is var (near, far)
+                ? float.Lerp(near + float.Sign(near) * (side / 2 + 40), far - float.Sign(far) * (side / 2 + 10), random.Between(0, 1))
+                : random.Between(-reach, reach);
+            var foot = new Vector2(x, random.Between(RiverClearance, MapPieces.Size.Y - side));
             var prop = new Prop(names[next % names.Length], foot, side);
             if (!HasRoomFor(prop))
                 continue;

@@ -24,7 +24,7 @@ public sealed partial class DifficultyLevelPopup
         Kit.Illustration("brain", 240),
         Kit.Text("txt_difficulty_question", TextStyle.Body),
         Kit.Button(Role.Go, "txt_difficulty_harder", OnDifficultyQuestionHarderClick + steps.GoTo(HowHardStep)).Wide(640),
-        Kit.Button(Role.Navigation, "txt_difficulty_same", OnDifficultyQuestionSameClick).Sized(640, 120));
+        Kit.Button(Role.Navigation, "txt_difficulty_same", OnDifficultyQuestionSameClick).Wide(640));
 
     private Node HowHard() => Column(24,
         Kit.Text("txt_difficulty_how_hard", TextStyle.Body),

@@ -1,8 +1,14 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The contact form. Its fields keep their text, so a message that did not get through can be sent again.</summary>
+/// <summary>
+/// The contact form, which thanks the player once the message is on its way. Its fields keep their text, so a message that
+/// did not get through can be sent again.
+/// </summary>
 public sealed class SupportPopUp : Popup
 {
+    private const int ThanksStep = 1;
+
+    private readonly StepPanel steps = new();
     private TextField supportInput = null!, emailInput = null!;
 
     public static Node Build()
@@ -10,16 +16,18 @@ public sealed class SupportPopUp : Popup
         var popup = new SupportPopUp();
         return Kit.Popup(popup, UIScreenController.supportPopUp,
             Kit.Dialog(Role.Navigation, "txt_settings_contact", popup.OnCloseButtonClick,
-                Row(28, Kit.Illustration("love-letter", 150), Kit.Text("txt_support_about", TextStyle.Body.Left).Grow()),
-                MessageForm.Build(out popup.supportInput, out popup.emailInput),
-                Kit.Button(Role.Go, "paper-plane-tilt-fill", "txt_send", popup.OnSendButtonClick)));
+                popup.steps.Build(popup.Form(), Thanks(() => popup.OnCloseClicked()))));
     }
 
     public void OnSendButtonClick()
     {
+        // A message too short to be sent is not thanked for.
+        if (supportInput.Text.Trim().Length < Utilities.MinMailLength)
+            return;
+
         Announce("Send");
         Utilities.SendEmailFromApp(Services.Build.ProductName + " support", supportInput.Text, emailInput.Text);
-        OnCloseClicked();
+        steps.GoTo(ThanksStep)();
     }
 
     public void OnCloseButtonClick()
@@ -27,6 +35,16 @@ public sealed class SupportPopUp : Popup
         Announce("Close");
         OnCloseClicked();
     }
+
+    private static Node Thanks(Action close) => Column(32,
+        Kit.Illustration("smiling-face-with-hearts", 200),
+        Kit.Text("txt_support_sent", TextStyle.Body),
+        Kit.Button(Role.Go, "txt_continue", close));
+
+    private Node Form() => Column(32,
+        Row(28, Kit.Illustration("love-letter", 150), Kit.Text("txt_support_about", TextStyle.Body.Left).Grow()),
+        MessageForm.Build(out supportInput, out emailInput),
+        Kit.Button(Role.Go, "paper-plane-tilt-fill", "txt_send", OnSendButtonClick));
 
     private static void Announce(string action) =>
         Report.Event("SupportPopUp", action, Utilities.LevelIDToString(Game.GameProgression.currentLevelID));

@@ -8,7 +8,7 @@ public sealed partial class SettingsMenu
     private readonly SettingsButtonThemeManager theme = new();
     private List<SettingsMenuDifficultyElement> difficultiesList = [];
     private Node settingsMenuPanel = null!, difficultyMenuPanel = null!, languageButton = null!, dismisser = null!;
-    private Node soundDisable = null!, notificationDisable = null!;
+    private Node soundDisable = null!, notificationDisable = null!, difficultyCaret = null!;
     private Image settingsIcon = null!, difficultyIcon = null!;
     private Toggle soundToggle = null!, notificationToggle = null!;
 
@@ -44,7 +44,7 @@ public sealed partial class SettingsMenu
             Services.Build.StoreKind != StoreKind.GooglePlay ? null
                 : Entry(Tile(Role.Special, "star-fill"), "txt_settings_rate", Caret("right")).Tappable(OnTapOnRateUs),
             Entry(Tile(Role.Navigation, "chat-circle-dots-fill"), "txt_settings_contact", Caret("right")).Tappable(OnTapOnContactUs),
-            Entry(Box(new Image(), out difficultyIcon).Sized(92), "txt_settings_difficulty", Caret("up"))
+            Entry(Box(new Image(), out difficultyIcon).Sized(92), "txt_settings_difficulty", Caret("up").As(out difficultyCaret))
                 .Tappable(() => OnToggleDifficulty(false)))
             .Padded(Padding).Fitted().OnCard().With(new Blocker());
 

@@ -32,6 +32,10 @@ public sealed partial class SettingsMenu : Component
     {
         difficultyMenuVisible = !difficultyMenuVisible;
         difficultyMenuPanel.SlideTo(new Vector2(0, difficultyMenuVisible ? difficultyMenuPanel.Height : 0), instantAction);
+
+        // The caret points the way the choices will go: up to open them, down to put them away.
+        difficultyCaret.KillTweens();
+        difficultyCaret.RotateTo(difficultyMenuVisible ? 180 : 0, instantAction ? 0.01f : 0.3f).Eased(Ease.OutBack);
     }
 
     public void OnTapOnSound() => Flip(soundDisable, "Sound", value => Game.GameSettings.Sound = value);
