@@ -214,11 +214,11 @@ public sealed class LostAndBlockedFileTests : IDisposable
     [Fact]
     public void ABackupThatFailsHoldsUpNoCommitOfPlay()
     {
-        var disk = new BackupRefused();
+        var disk = new LockedDisk(path => path.Contains($"{Path.DirectorySeparatorChar}Backup{Path.DirectorySeparatorChar}"));
         var store = Open(disk);
         store.Save("coins", 100);
         store.BackUp();
-        disk.Refusing = true;
+        disk.Locked = true;
 
         store.Save("coins", 200);
         store.BackUp();
@@ -227,7 +227,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Equal(SaveTrouble.None, store.Trouble);
         Assert.Contains("100", Text("Backup/profile.es3"));
 
-        disk.Refusing = false;
+        disk.Locked = false;
         store.BackUp();
         Assert.Contains("300", Text("Backup/profile.es3"));
         Assert.Equal(["The backup failed and will be tried again", "The backup works again."], warnings.Select(Head));
@@ -284,30 +284,6 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Equal(SaveTrouble.None, store.Trouble);
         Assert.Equal((200, 3), (Open().Load("coins", 0), Open().Load("level", 0, "prog.es3")));
         Assert.Equal(["Saving failed and will be tried again", "Saving works again."], warnings.Select(Head));
-    }
-
-    /// <summary>A disk that takes nothing into the backup while it refuses.</summary>
-    private sealed class BackupRefused : Disk
-    {
-        public bool Refusing { get; set; }
-
-        public override void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            Refuse(path);
-            base.Write(path, bytes);
-        }
-
-        public override void Move(string from, string to)
-        {
-            Refuse(to);
-            base.Move(from, to);
-        }
-
-        private void Refuse(string path)
-        {
-            if (Refusing && path.Contains($"{Path.DirectorySeparatorChar}Backup{Path.DirectorySeparatorChar}"))
-                throw new IOException("The disk refuses.");
-        }
     }
 
     private static void ReadOnlyFile(string path)

@@ -1,7 +1,8 @@
 namespace Findgrid.Playtesting;
 
-/// <summary>A disk that takes no change while it is locked, as a save folder without write permission would.</summary>
-public sealed class LockedDisk : Disk
+/// <summary>A disk that takes no change while it is locked, as a folder without write permission would.</summary>
+/// <param name="covers">The paths that the lock holds; by default all.</param>
+public sealed class LockedDisk(Func<string, bool>? covers = null) : Disk
 {
     public bool Locked { get; set; }
 
@@ -31,7 +32,7 @@ public sealed class LockedDisk : Disk
 
     private void Refuse(string path)
     {
-        if (Locked)
+        if (Locked && (covers?.Invoke(path) ?? true))
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 }
