@@ -41,7 +41,7 @@ public sealed partial class BonusWordListTests
     [InlineData("de", "fragment", "ABSURDUM STELLIGE")]
     [InlineData("pt", "name", "HELENA CAMILA GOIÁS ISRAEL")]
     [InlineData("it", "name", "SIMONA GIACOMO SAUNDRA")]
-    [InlineData("de", "name", "AACHENER ÄGYPTER IRLANDS EUROPAS HANS")]
+    [InlineData("de", "name", "AACHENER ÄGYPTER IRLANDS EUROPAS HANS MÜNCHNER GENFER")]
     [InlineData("nl", "name", "FACEBOOK JUAN")]
     [InlineData("nl", "abbreviation", "LBGO BVBA")]
     [InlineData("nl", "foreign word", "AGENCES LUCKY")]
