@@ -81,7 +81,7 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
         // The commits fail on another thread, which a busy machine may keep waiting for a while of the game's time.
         game.WaitUntil(() => game.Popup == UIScreenController.savingTroublePopUp, "the notice", seconds: 600);
         game.Settle();
-        Assert.Contains(game.VisibleTexts, text => text.StartsWith("The save folder can't be written to."));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("The save folder can’t be written to."));
         game.Click("txt_continue");
         game.WaitForPopup(null);
         player.PlayLevel();

@@ -73,7 +73,7 @@ public sealed class TablesTests
     [InlineData("de", "bullseye ZIEL", "ambulance AMBULANZ", "pick HACKE", "man-genie DSCHINN")]
     [InlineData("es", "beans FRIJOLES", "hourglass-done RELOJ", "red-paper-lantern FAROL")]
     [InlineData("fr", "raccoon RATON", "cricket CRIQUET", "camera CAMÉRA", "vertical-traffic-light FEUX",
-        "socks SOCQUETTES", "man-mage MAGICIEN")]
+        "socks SOCQUETTES", "man-mage MAGICIEN", "pancakes CRÊPES")]
     [InlineData("it", "crocodile ALLIGATORE", "root-vegetable RAPA", "canned-food LATTINA", "pancakes FRITTELLE", "wood LEGNO")]
     [InlineData("nl", "gloves WANTEN", "pancakes FLENSJES", "mushroom ZWAM", "toothbrush BORSTEL",
         "spider-web WEB", "sandwich BOTERHAM")]
