@@ -40,11 +40,7 @@ internal sealed class SaveFolder : IDisposable
     // A folder of the lock's name would stop every start. It is kept, as the saves keep whatever stands in their way.
     private static void SetAsideFolder(string path)
     {
-        if (!Directory.Exists(path))
-            return;
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.{number}.damaged";
-        Directory.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, Disk.AsideName(path));
     }
 }

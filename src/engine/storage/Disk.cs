@@ -5,6 +5,17 @@ namespace Zarvo.Engine;
 /// <summary>The few file operations that saving is made of. Tests override them to make the disk fail.</summary>
 public class Disk
 {
+    public const string DamagedSuffix = ".damaged";
+
+    /// <summary>A name beside the path, ending in <see cref="DamagedSuffix"/>, that nothing has yet: where a thing in the way is kept.</summary>
+    public static string AsideName(string path)
+    {
+        var candidate = path + DamagedSuffix;
+        for (var number = 2; Path.Exists(candidate); number++)
+            candidate = $"{path}.{number}{DamagedSuffix}";
+        return candidate;
+    }
+
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     public virtual byte[]? Read(string path)
     {

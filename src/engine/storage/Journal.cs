@@ -6,14 +6,11 @@ namespace Zarvo.Engine;
 /// <remarks>
 /// The new files are staged, then a mark that lists them appears by one rename, and only then do they move into place.
 /// Before the mark the folder holds the old state; from the mark on, <see cref="RollForward"/> can always finish the new.
-/// Whatever stands in the way of a file (a folder in its place, a file where one of its folders belongs) is moved aside
-/// and kept, since a commit that can never finish would hold up every commit after it.
+/// What stands in the way of a commit is cleared first: see <see cref="ClearWayTo"/>.
 /// </remarks>
 /// <param name="note">Is told what was moved aside or mended, in a line that names the file from <paramref name="top"/>.</param>
-internal sealed class Journal(string folder, Disk disk, Action<string> note, string top)
+internal sealed partial class Journal(string folder, Disk disk, Action<string> note, string top)
 {
-    public const string DamagedSuffix = ".damaged";
-
     private const char Replace = '+';
     private const char Remove = '-';
 
@@ -55,25 +52,6 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
             Commit(carried);
         }
     }
-
-    /// <summary>
-    /// Moves aside what would keep the file from being placed, and answers whether there was anything. A read-only file
-    /// is made writable again.
-    /// </summary>
-    public bool ClearWayTo(string name)
-    {
-        var path = Placed(name);
-        var cleared = ClearFoldersOf(path);
-        if (Directory.Exists(path))
-            return SetAside(path, "is a folder");
-        if (File.Exists(path) && IsReadOnly(path))
-            MakeWritable(path);
-
-        return cleared;
-    }
-
-    /// <summary>A name beside the given one, ending in <see cref="DamagedSuffix"/>, that nothing in the folder has yet.</summary>
-    public string FreeDamagedName(string name) => Path.GetRelativePath(folder, FreeDamagedPath(Placed(name)));
 
     /// <summary>Whether a name stays within the folder.</summary>
     public static bool IsInside(string name) =>
@@ -188,82 +166,6 @@ internal sealed class Journal(string folder, Disk disk, Action<string> note, str
             return null;
         }
     }
-
-    /// <summary>
-    /// Whether the staging folder holds up commits: it refuses a new file for want of access, as a read-only folder would,
-    /// or something in it is a folder or read-only where only the journal's own files belong.
-    /// </summary>
-    private bool StagingRefuses()
-    {
-        if (!Directory.Exists(staging))
-            return false;
-        if (Directory.EnumerateDirectories(staging).Any() ||
-            Directory.EnumerateFiles(staging).Any(file => File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly)))
-            return true;
-
-        var probe = Path.Combine(staging, "probe");
-        try
-        {
-            disk.Write(probe, []);
-            disk.Delete(probe);
-            return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Moves aside every file that stands where a folder of the path belongs, from the top down, and makes a read-only
-    /// folder within the save folder writable again. The save folder itself is the player's to make read-only.
-    /// </summary>
-    private bool ClearFoldersOf(string path)
-    {
-        var cleared = false;
-        var parts = Path.GetRelativePath(folder, Path.GetDirectoryName(path)!).Split(Path.DirectorySeparatorChar);
-        var at = folder;
-        foreach (var part in parts.Prepend(""))
-        {
-            at = part is "" or "." ? at : Path.Combine(at, part);
-            if (File.Exists(at))
-                cleared |= SetAside(at, "is a file where a folder belongs");
-            else if (at != top && Directory.Exists(at) && IsReadOnly(at))
-                MakeWritable(at);
-        }
-
-        return cleared;
-    }
-
-    private static bool IsReadOnly(string path) => File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
-
-    private void MakeWritable(string path)
-    {
-        disk.MakeWritable(path);
-        note($"{Shown(path)} was read-only and has been made writable.");
-    }
-
-    private bool SetAside(string path, string problem)
-    {
-        var aside = FreeDamagedPath(path);
-        disk.MoveAside(path, aside);
-        note($"{Shown(path)} {problem}; it has been kept as {Path.GetFileName(aside)}.");
-        return true;
-    }
-
-    private static string FreeDamagedPath(string path)
-    {
-        var candidate = path + DamagedSuffix;
-        for (var number = 2; Path.Exists(candidate); number++)
-            candidate = $"{path}.{number}{DamagedSuffix}";
-        return candidate;
-    }
-
-    private string Shown(string path) => Path.GetRelativePath(top, path).Replace(Path.DirectorySeparatorChar, '/');
 
     private string Placed(string name) => Path.Combine(folder, name);
 

@@ -30,7 +30,9 @@ public sealed partial class SaveStore
         foreach (var name in files.Keys.Union(others).Where(name => !unreadBackups.Contains(name) && (include?.Invoke(name) ?? true)))
         {
             var content = files.TryGetValue(name, out var file) ? file.ToBytes() : journal.Read(name);
-            if (!content.AsSpan().SequenceEqual(ReadCopy(name)) && (file is not null || content is not null))
+            // A copy that cannot be read is replaced; one that the store fell back on in vain was skipped above.
+            TryReadCopy(name, out var copy);
+            if (!content.AsSpan().SequenceEqual(copy) && (file is not null || content is not null))
                 copies.Add((name, () => content));
         }
 
@@ -40,84 +42,21 @@ public sealed partial class SaveStore
         LogFailures();
     }
 
-    private SaveFile ReadOrRestore(string name)
-    {
-        var obstructed = writer.Exclusive(() => journal.ClearWayTo(name));
-        try
-        {
-            if (journal.Read(name) is { } content)
-                return SaveFile.Parse(content) ?? Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            // It cannot be copied either. Should it not even move, the caller fails: it must not be overwritten.
-            File.Move(Path.Combine(Folder, name), Path.Combine(Folder, journal.FreeDamagedName(name)));
-            return Restore(name, "cannot be read");
-        }
-
-        // A file that the store deleted itself stays deleted, whatever its backup still holds.
-        bool? existed = known.TryGetValue(name, out var exists) ? exists : null;
-        if (obstructed || existed is true || (existed is null && ReadBackup(name) is not null))
-            return Restore(name, "is missing");
-        return new SaveFile();
-    }
-
-    private SaveFile Restore(string name, string problem, params (string, Func<byte[]?>)[] evidence)
-    {
-        var restored = ReadBackup(name) ?? new SaveFile();
-        warn($"{name} {problem}; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
-        writer.Enqueue([.. evidence, (name, restored.Snapshot().ToBytes)]);
-        writer.WriteNow();
-        return restored;
-    }
-
-    /// <summary>Stands in for a value of the wrong type: the backup's if that reads, otherwise the fallback.</summary>
-    private T? Salvage<T>(string key, T fallback, string name)
-    {
-        var file = files[name];
-        warn($"\"{key}\" in {name} cannot be read as {typeof(T).Name}.");
-        if (!file.DamageKept)
-        {
-            file.DamageKept = true;
-            var asFound = journal.Read(name) ?? file.ToBytes();
-            writer.Enqueue((journal.FreeDamagedName(name), () => asFound));
-            writer.WriteNow();
-        }
-
-        if (ReadBackup(name)?.Values.GetValueOrDefault(key) is not { } json || !TryRead(json, out T? value))
-            return fallback;
-        file.Values[key] = json;
-        changed.Add(name);
-        return value;
-    }
-
     private static bool IsKeptAsItIs(string name) => !name.StartsWith('.') &&
-        !name.EndsWith(Journal.DamagedSuffix, StringComparison.Ordinal) && Path.GetExtension(name) is not (".es3" or ".json" or ".dat");
+        !name.EndsWith(Disk.DamagedSuffix, StringComparison.Ordinal) && Path.GetExtension(name) is not (".es3" or ".json" or ".dat");
 
-    private SaveFile? ReadBackup(string name)
+    /// <summary>False when the backup's copy exists but cannot be read.</summary>
+    private bool TryReadCopy(string name, out byte[]? copy)
     {
         try
         {
-            return backupJournal.Read(name) is { } copy ? SaveFile.Parse(copy) : null;
+            copy = backupJournal.Read(name);
+            return true;
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            warn($"The backup of {name} cannot be read, and is kept as it is: {exception.Message}");
-            unreadBackups.Add(name);
-            return null;
-        }
-    }
-
-    /// <summary>The backup's copy, or null where there is none or it cannot be read, which a new copy then replaces.</summary>
-    private byte[]? ReadCopy(string name)
-    {
-        try
-        {
-            return backupJournal.Read(name);
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            return null;
+            copy = null;
+            return false;
         }
     }
 }

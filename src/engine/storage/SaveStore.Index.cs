@@ -42,16 +42,6 @@ public sealed partial class SaveStore
         indexChanged = true;
     }
 
-    // At once rather than when the game first asks, so that the files are whole again even if this run never reads them.
-    private void RestoreWhatWasLost()
-    {
-        foreach (var (name, _) in known.Where(file => file.Value && IsOwnName(file.Key)).ToList())
-        {
-            if (writer.Exclusive(() => journal.ClearWayTo(name)) || !journal.Exists(name))
-                Open(name);
-        }
-    }
-
     private void Know(string name, bool exists)
     {
         if (known.TryGetValue(name, out var was) && was == exists)

@@ -1,0 +1,75 @@
+namespace Zarvo.Engine;
+
+// A save that is missing, damaged or in the way of something gives way to its backup, and what it was is kept aside.
+public sealed partial class SaveStore
+{
+    // At once rather than when the game first asks, so that the files are whole again even if this run never reads them.
+    private void RestoreWhatWasLost()
+    {
+        foreach (var (name, _) in known.Where(file => file.Value && IsOwnName(file.Key)).ToList())
+        {
+            if (writer.Exclusive(() => journal.ClearWayTo(name)) || !journal.Exists(name))
+                Open(name);
+        }
+    }
+
+    private SaveFile ReadOrRestore(string name)
+    {
+        var obstructed = writer.Exclusive(() => journal.ClearWayTo(name));
+        try
+        {
+            if (journal.Read(name) is { } content)
+                return SaveFile.Parse(content) ?? Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            // It cannot be copied either. Should it not even move, the caller fails: it must not be overwritten.
+            File.Move(Path.Combine(Folder, name), Path.Combine(Folder, journal.FreeDamagedName(name)));
+            return Restore(name, "cannot be read");
+        }
+
+        // A file that the store deleted itself stays deleted, whatever its backup still holds.
+        bool? existed = known.TryGetValue(name, out var exists) ? exists : null;
+        if (obstructed || existed is true || (existed is null && ReadBackup(name) is not null))
+            return Restore(name, "is missing");
+        return new SaveFile();
+    }
+
+    private SaveFile Restore(string name, string problem, params (string, Func<byte[]?>)[] evidence)
+    {
+        var restored = ReadBackup(name) ?? new SaveFile();
+        warn($"{name} {problem}; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
+        writer.Enqueue([.. evidence, (name, restored.Snapshot().ToBytes)]);
+        writer.WriteNow();
+        return restored;
+    }
+
+    /// <summary>Stands in for a value of the wrong type: the backup's if that reads, otherwise the fallback.</summary>
+    private T? Salvage<T>(string key, T fallback, string name)
+    {
+        var file = files[name];
+        warn($"\"{key}\" in {name} cannot be read as {typeof(T).Name}.");
+        if (!file.DamageKept)
+        {
+            file.DamageKept = true;
+            var asFound = journal.Read(name) ?? file.ToBytes();
+            writer.Enqueue((journal.FreeDamagedName(name), () => asFound));
+            writer.WriteNow();
+        }
+
+        if (ReadBackup(name)?.Values.GetValueOrDefault(key) is not { } json || !TryRead(json, out T? value))
+            return fallback;
+        file.Values[key] = json;
+        changed.Add(name);
+        return value;
+    }
+
+    private SaveFile? ReadBackup(string name)
+    {
+        if (TryReadCopy(name, out var copy))
+            return copy is null ? null : SaveFile.Parse(copy);
+        warn($"The backup of {name} cannot be read, and is kept as it is.");
+        unreadBackups.Add(name);
+        return null;
+    }
+}
