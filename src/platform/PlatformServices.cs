@@ -16,7 +16,7 @@ public sealed partial class PlatformServices : IDisposable
         Analytics = new LocalAnalytics(Journal, Path.Combine(Folder, "installation.json"));
         RemoteConfig = Own(new FileRemoteConfig(Path.Combine(Folder, "remote-config.json"), time));
         Mail = new SmtpMail(build.Secrets, Path.Combine(Folder, "outbox"), time);
-        Web = Own(new SystemWeb(launch));
+        Web = Own(new SystemWeb(launch, time));
     }
 
     /// <summary>The services of the run in progress.</summary>

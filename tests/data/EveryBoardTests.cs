@@ -15,10 +15,12 @@ public sealed class EveryBoardTests
 #endif
 
     [Fact]
-    public void EveryLevelGivesABoard()
+    public async Task EveryLevelGivesABoard()
     {
         ConcurrentBag<string> failures = [];
-        Parallel.ForEach(Languages.All, language =>
+
+        // A thread of its own for each language: the shared pool's threads would be held for minutes and starve the tests beside these.
+        await Task.WhenAll(Languages.All.Select(language => Task.Factory.StartNew(() =>
         {
             using var game = Playtest.Boot(options: new PlaytestOptions { Language = language }).PassConsent();
             game.WaitUntil(() => GameManager.IfExists?.GameVocabulary is not null);
@@ -36,7 +38,7 @@ public sealed class EveryBoardTests
                         failures.Add($"{language}, level {level.levelGlobalPosition}, difficulty {difficulty}, seed {seed}");
                 }
             }
-        });
+        }, TaskCreationOptions.LongRunning)));
 
         Assert.True(failures.IsEmpty, string.Join('\n', failures.Order()));
     }

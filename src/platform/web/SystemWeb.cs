@@ -4,12 +4,13 @@ using System.Diagnostics;
 namespace Zarvo.Platform;
 
 /// <summary>Links through the user's own browser or mail program, and requests with the certificate checked.</summary>
-public sealed class SystemWeb(Action<string> launch) : IWeb, IDisposable
+/// <remarks>A request waits on the run's clock, as mail does, so a busy machine cannot run it out of time early.</remarks>
+public sealed class SystemWeb(Action<string> launch, TimeProvider time) : IWeb, IDisposable
 {
     private const int MaxBodyBytes = 1024 * 1024;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    private readonly Lazy<HttpClient> http = new(() => new() { Timeout = Patience, MaxResponseContentBufferSize = MaxBodyBytes });
+    private readonly Lazy<HttpClient> http = new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxBodyBytes });
 
     /// <summary>Raised with each address that was handed to the system.</summary>
     public event Action<string>? Opened;
@@ -46,16 +47,24 @@ public sealed class SystemWeb(Action<string> launch) : IWeb, IDisposable
     {
         var stage = Stage.Current;
         var client = http.Value;
+        var deadline = new CancellationTokenSource(Patience, time);
         _ = Task.Run(async () =>
         {
-            try
+            using (deadline)
             {
-                var body = await client.GetStringAsync(address);
-                stage.Post(() => onBody(body));
-            }
-            catch (Exception failure)
-            {
-                stage.Post(() => onFailure(failure.Message));
+                try
+                {
+                    var body = await client.GetStringAsync(address, deadline.Token);
+                    stage.Post(() => onBody(body));
+                }
+                catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+                {
+                    stage.Post(() => onFailure("The server did not answer in time."));
+                }
+                catch (Exception failure)
+                {
+                    stage.Post(() => onFailure(failure.Message));
+                }
             }
         });
     }
