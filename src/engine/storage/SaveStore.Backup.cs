@@ -7,8 +7,14 @@ public sealed partial class SaveStore
     private readonly Journal backupJournal;
     private readonly SaveWriter backupWriter;
 
+    /// <summary>The game's own pictures are far smaller; a film that the player left in the folder is not copied at every pause.</summary>
+    private const long LargestKeptAsItIs = 64L * 1024 * 1024;
+
     /// <summary>Files whose backup copy could not be read this run. Their copies stay as they are: they may be all there is.</summary>
     private readonly HashSet<string> unreadBackups = [];
+
+    /// <summary>Files of the folder that are left out of the backup, each named once in the log.</summary>
+    private readonly HashSet<string> leftOut = [];
 
     /// <summary>The full path of the backup folder, without a separator at its end.</summary>
     public string BackupFolder => Path.Combine(Folder, BackupName);
@@ -29,7 +35,7 @@ public sealed partial class SaveStore
         var others = Directory.EnumerateFiles(Folder).Select(Path.GetFileName).OfType<string>().Where(IsKeptAsItIs);
         foreach (var name in files.Keys.Union(others).Where(name => !unreadBackups.Contains(name) && (include?.Invoke(name) ?? true)))
         {
-            var content = files.TryGetValue(name, out var file) ? file.ToBytes() : journal.Read(name);
+            var content = files.TryGetValue(name, out var file) ? file.ToBytes() : ReadAsItIs(name);
             // A copy that cannot be read is replaced; one that the store fell back on in vain was skipped above.
             TryReadCopy(name, out var copy);
             if (!content.AsSpan().SequenceEqual(copy) && (file is not null || content is not null))
@@ -40,6 +46,25 @@ public sealed partial class SaveStore
         if (backupWriter.WriteNow())
             Know(BackupName + "/", exists: true);
         LogFailures();
+    }
+
+    /// <summary>Null for a file that cannot be copied: one such file must not hold up the backup of all the others.</summary>
+    private byte[]? ReadAsItIs(string name)
+    {
+        try
+        {
+            if (new FileInfo(Path.Combine(Folder, name)) is not { Exists: true, Length: > LargestKeptAsItIs })
+                return journal.Read(name);
+            if (leftOut.Add(name))
+                warn($"{name} is too large for the backup and is left out of it.");
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            if (leftOut.Add(name))
+                warn($"{name} cannot be read for the backup and is left out of it: {exception.Message}");
+        }
+
+        return null;
     }
 
     private static bool IsKeptAsItIs(string name) => !name.StartsWith('.') &&

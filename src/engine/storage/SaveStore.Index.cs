@@ -28,8 +28,15 @@ public sealed partial class SaveStore
 
             if (JsonSerializer.Deserialize<Dictionary<string, bool>>(bytes, RecordJson.Options) is { } index)
             {
+                // A name that the store could not have written is dropped, so that it can neither move nor restore anything.
                 foreach (var (name, exists) in index)
-                    known[name] = exists;
+                {
+                    if (IsOwnName(name) || name == BackupName + "/")
+                        known[name] = exists;
+                    else
+                        indexChanged = true;
+                }
+
                 NoteMissingFolders(stagingWasThere);
                 return;
             }

@@ -116,6 +116,8 @@ public sealed partial class SaveStore
     {
         if (changed.Count == 0 && !indexChanged)
             return false;
+        if (!Directory.Exists(Folder))
+            WriteAllAgain();
         var deleted = false;
         foreach (var name in changed)
         {
@@ -158,9 +160,21 @@ public sealed partial class SaveStore
         return file;
     }
 
-    /// <summary>Whether the name stays in the folder, clear of the backup and of the store's own workings.</summary>
+    // Only what this run holds can be written again; the backup still holds what it never opened.
+    private void WriteAllAgain()
+    {
+        warn("The save folder has gone; everything this run holds is written again.");
+        changed.UnionWith(files.Where(file => file.Value.Exists).Select(file => file.Key));
+        indexChanged = true;
+    }
+
+    /// <summary>
+    /// Whether the name is that of a file which stays in the folder, clear of the backup and of the store's own workings.
+    /// Every save file has an extension, so that no name of a folder, such as "Backup" or "Services/", passes.
+    /// </summary>
     private static bool IsOwnName(string name) =>
-        Journal.IsInside(name) && !name.StartsWith('.') && !name.StartsWith(BackupName + "/", StringComparison.Ordinal);
+        Journal.IsInside(name) && !name.StartsWith('.') && !name.StartsWith(BackupName + "/", StringComparison.Ordinal)
+        && !name.Contains('\\') && name.Split('/').All(part => part.Length > 0) && Path.HasExtension(name);
 
     private static bool TryRead<T>(byte[] json, out T? value)
     {

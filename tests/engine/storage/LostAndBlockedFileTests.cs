@@ -286,6 +286,76 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Equal(["Saving failed and will be tried again", "Saving works again."], warnings.Select(Head));
     }
 
+    [Theory]
+    [InlineData("Services/")]
+    [InlineData("prog.es3/")]
+    [InlineData("Backup")]
+    [InlineData("Services")]
+    [InlineData("Logs")]
+    [InlineData("Services//purchases.json")]
+    public void ANameInTheListThatIsNoSaveFileMovesNothingAndIsDropped(string name)
+    {
+        var store = Open();
+        store.Save("coins", 790);
+        store.Save("level", 25, "prog.es3");
+        store.Save("pending", "pack", Purchases);
+        store.BackUp();
+        store.Abandon();
+        Directory.CreateDirectory(PathOf("Logs"));
+        File.WriteAllText(PathOf(".files"), File.ReadAllText(PathOf(".files")).Replace("{", $"{{\"{name}\":true,"));
+
+        store = Open();
+        store.Save("hints", 3);
+        Assert.True(store.Flush());
+        Assert.Equal((790, 25, "pack"), (store.Load("coins", 0), store.Load("level", 0, "prog.es3"), store.Load("pending", "", Purchases)));
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.damaged", SearchOption.AllDirectories));
+        Assert.True(Directory.Exists(PathOf("Backup")) && Directory.Exists(PathOf("Logs")));
+        Assert.DoesNotContain($"\"{name}\"", Text(".files"));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeCopiedIsLeftOutOfTheBackupAndHoldsUpNoOther()
+    {
+        var store = Open(new FaultyDisk { Unreadable = PathOf("Askforhelp.png") });
+        File.WriteAllText(PathOf("Askforhelp.png"), "picture");
+        using (var film = File.Create(PathOf("holiday.mp4")))
+            film.SetLength(3L * 1024 * 1024 * 1024);
+        File.WriteAllText(PathOf("Invitefriends.png"), "picture");
+        store.Save("coins", 790);
+
+        store.BackUp();
+        store.Save("coins", 800);
+        store.BackUp();
+
+        Assert.Equal((true, false, false), (File.Exists(PathOf("Backup/Invitefriends.png")), File.Exists(PathOf("Backup/holiday.mp4")),
+            File.Exists(PathOf("Backup/Askforhelp.png"))));
+        Assert.Contains("800", Text("Backup/profile.es3"));
+        Assert.Equal(["Askforhelp.png cannot be read for the backup and is left out of it",
+            "holiday.mp4 is too large for the backup and is left out of it."], warnings.Select(Head).Order());
+    }
+
+    // Only what the run had open can come back; what it never read is the backup's to restore at the next start.
+    [Fact]
+    public void ASaveFolderThatGoesAwayDuringPlayIsWrittenWholeAgainAtTheNextCommit()
+    {
+        var store = Open();
+        store.Save("coins", 790);
+        store.Save("level", 25, "prog.es3");
+        store.Save("pending", "pack", Purchases);
+        store.Flush();
+        Directory.Delete(folder, recursive: true);
+
+        store.Save("level", 26, "prog.es3");
+        store.Commit();
+        Assert.True(store.Flush());
+        store.Abandon();
+
+        var reopened = Open();
+        Assert.Equal((790, 26, "pack"), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3"), reopened.Load("pending", "", Purchases)));
+        Assert.Equal(["The save folder has gone; everything this run holds is written again."], warnings);
+    }
+
     private static void ReadOnlyFile(string path)
     {
         File.WriteAllText(path, "{}");
