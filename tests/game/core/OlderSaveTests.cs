@@ -164,8 +164,8 @@ public sealed class OlderSaveTests
         new() { achievementID = id, progress = 5, goal = 5, completed = true, claimed = true };
 
     private static string Achievements(string id, int type, int progress, bool claimed) => $$"""
-        {"achievementProgress":[{"achievementID":"{{id}}","type":{{type}},"progress":{{progress}},"goal":5,"reward":50,"rewardType":1,
-          "completed":{{(progress >= 5 ? "true" : "false")}},"claimed":{{(claimed ? "true" : "false")}},"unlocked":true}],
+        {"achievementProgress":[{"achievementID":"{{id}}","type":{{type}},"progress":{{progress}},"goal":5,"reward":50,
+          "rewardType":1,"completed":{{(progress >= 5 ? "true" : "false")}},"claimed":{{(claimed ? "true" : "false")}},"unlocked":true}],
          "dailyMissionProgress":[],"achievementWordsLongerThan":4,"achievementWordsStartingWith":"b"}
         """;
 

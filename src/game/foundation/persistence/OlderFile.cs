@@ -1,6 +1,8 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The JSON save files of earlier versions. One goes once its values are on disk, or when it is unparsable.</summary>
+/// <summary>
+/// The JSON save files of earlier versions. One goes with the commit that stores its values, or at once if it is unparsable.
+/// </summary>
 public static class OlderFile
 {
     /// <summary>Whether the save folder itself holds the file.</summary>
@@ -20,19 +22,15 @@ public static class OlderFile
         Action<Exception, string>? onFailure = null)
         where T : class
     {
-        if (stored)
-        {
-            if (AnyCopyExists(name))
-                Retire(name);
-            return true;
-        }
-
         if (!AnyCopyExists(name))
             return true;
-        if (Read(name, parse, onFailure) is not { } record)
-            return false;
+        if (!stored)
+        {
+            if (Read(name, parse, onFailure) is not { } record)
+                return false;
+            store(record);
+        }
 
-        store(record);
         Retire(name);
         return true;
     }

@@ -12,8 +12,8 @@ public sealed partial class Store
         var store = new Store();
         bool stored = store.state.Keys.Any(name => Saves.KeyExists(KeyPrefix + name));
         Store? older = null;
-        if (OlderFile.Convert(PersistenceHelper.StoreFileName, stored, ParseOlderFile, converted => (older = converted).SaveStore(),
-                ReportUnreadable))
+        if (OlderFile.Convert(PersistenceHelper.StoreFileName, stored, ParseOlderFile,
+                converted => (older = converted).SaveStore(), ReportUnreadable))
             return older ?? LoadKeys();
 
         // The defaults are stored in place of a file that is of no use.
