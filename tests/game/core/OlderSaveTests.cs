@@ -41,8 +41,10 @@ public sealed class OlderSaveTests
         AssertConverted(game);
     }
 
-    [Fact]
-    public void TheOlderFilesStayUntilTheirValuesAreOnDisk()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOlderFilesStayUntilTheirValuesAreOnDisk(bool diskTakesThemInTheRun)
     {
         var disk = new FaultyDisk();
         using var game = Playtest.Boot(
@@ -50,6 +52,12 @@ public sealed class OlderSaveTests
         disk.OperationsLeft = 0;
         game.WaitForFirstScreen();
         Assert.All(OlderFolder.Keys, name => Assert.True(File.Exists(game.PathOf(name)), name));
+
+        if (diskTakesThemInTheRun)
+        {
+            disk.OperationsLeft = int.MaxValue;
+            game.WaitUntil(() => !OlderFolder.Keys.Any(name => File.Exists(game.PathOf(name))), "the older files to go", 600);
+        }
 
         game.KillAndRelaunch(() => disk.OperationsLeft = int.MaxValue);
         AssertConverted(game);
@@ -105,7 +113,6 @@ public sealed class OlderSaveTests
 
         Assert.Equal((true, true, 250), (Avatar.IsAvatarOwned("rabbit"), Avatar.IsAvatarOwned("cat"),
             GameManager.Instance.PlayerInfo.hardCurrencyBalance));
-        game.ExpectFailure("Saving");
     }
 
     [Fact]
@@ -165,7 +172,8 @@ public sealed class OlderSaveTests
 
     private static string Achievements(string id, int type, int progress, bool claimed) => $$"""
         {"achievementProgress":[{"achievementID":"{{id}}","type":{{type}},"progress":{{progress}},"goal":5,"reward":50,
-          "rewardType":1,"completed":{{(progress >= 5 ? "true" : "false")}},"claimed":{{(claimed ? "true" : "false")}},"unlocked":true}],
+          "rewardType":1,"completed":{{(progress >= 5 ? "true" : "false")}},"claimed":{{(claimed ? "true" : "false")}},
+          "unlocked":true}],
          "dailyMissionProgress":[],"achievementWordsLongerThan":4,"achievementWordsStartingWith":"b"}
         """;
 
