@@ -107,6 +107,8 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
             var name = step[1..];
             if (step[0] == Remove)
             {
+                if (File.Exists(Placed(name)))
+                    ClearWayTo(name);
                 disk.Delete(Placed(name));
             }
             else if (File.Exists(Staged(name)))

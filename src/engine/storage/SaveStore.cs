@@ -14,6 +14,7 @@ public sealed partial class SaveStore
 
     private readonly Dictionary<string, SaveFile> files = [];
     private readonly HashSet<string> changed = [];
+    private readonly HashSet<string> discarded = [];
     private readonly Action<string> warn;
     private readonly ConcurrentQueue<string> notes = [];
     private readonly Journal journal;
@@ -85,6 +86,19 @@ public sealed partial class SaveStore
         changed.Add(file);
     }
 
+    /// <summary>
+    /// Deletes a file that stands in the folder but is none of the store's, such as a save of an older version, and its
+    /// backup copy, with the next commit. So it goes only once all that was saved before it is on the disk, however often
+    /// that commit has to be tried.
+    /// </summary>
+    public void Discard(string name)
+    {
+        if (!IsOwnName(name) || files.ContainsKey(name) || known.ContainsKey(name))
+            throw new ArgumentException($"\"{name}\" is not a file beside the saves.", nameof(name));
+        foreach (var copy in new[] { name, BackupName + "/" + name }.Where(copy => File.Exists(Path.Combine(Folder, copy))))
+            discarded.Add(copy);
+    }
+
     /// <summary>Ends a frame: its changes go to the disk as one, and the caller does not wait for them.</summary>
     public void Commit()
     {
@@ -114,7 +128,7 @@ public sealed partial class SaveStore
 
     private bool QueueChanges()
     {
-        if (changed.Count == 0 && !indexChanged)
+        if (changed.Count == 0 && !indexChanged && discarded.Count == 0)
             return false;
         if (!Directory.Exists(Folder))
             WriteAllAgain();
@@ -131,11 +145,13 @@ public sealed partial class SaveStore
             Know(name, files[name].Exists);
         }
 
-        writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes)));
+        writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes))
+            .Concat(discarded.Select(name => (name, (Func<byte[]?>)(static () => null)))));
         if (indexChanged)
             writer.Enqueue((IndexName, IndexBytes()));
         indexChanged = false;
         changed.Clear();
+        discarded.Clear();
         if (deleted)
             backupWriter.WriteInBackground();
         return true;

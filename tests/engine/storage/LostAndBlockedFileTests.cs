@@ -265,6 +265,24 @@ public sealed class LostAndBlockedFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileDiscardedFromAReadOnlyFolderHoldsUpNoCommit()
+    {
+        var store = Open(new StrictDisk());
+        Directory.CreateDirectory(PathOf("Backup"));
+        ReadOnlyFile(PathOf("older.dat"));
+        ReadOnlyFile(PathOf("Backup/older.dat"));
+        File.SetUnixFileMode(PathOf("Backup"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        store.Discard("older.dat");
+        store.Save("coins", 100);
+
+        Assert.True(store.Flush());
+        Assert.False(File.Exists(PathOf("older.dat")) || File.Exists(PathOf("Backup/older.dat")));
+        Assert.Equal(["Backup", "Backup/older.dat", "older.dat"],
+            warnings.Select(warning => warning.Replace(" was read-only and has been made writable.", "")).Order());
+    }
+
+    [Fact]
     public void AFolderThatTakesNothingIsReportedAndSavedIntoOnceItTakesAgain()
     {
         var store = Open(new StrictDisk());

@@ -60,6 +60,29 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void ADiscardedFileGoesWithTheCommitThatCarriesWhatWasSavedBeforeItAndNoSooner()
+    {
+        var outcomes = new List<string>();
+        for (var (operations, written) = (0, false); !written; operations++)
+        {
+            var (store, disk) = OpenAtOldState($"discard{operations}");
+            Directory.CreateDirectory(PathOf("Backup"));
+            File.WriteAllText(PathOf("older.dat"), "older");
+            File.WriteAllText(PathOf("Backup/older.dat"), "older");
+            ChangeToNewState(store);
+            store.Discard("older.dat");
+            disk.OperationsLeft = operations;
+            written = store.Flush();
+            store.Abandon();
+
+            var state = State(Open());
+            outcomes.Add($"{state}, older {File.Exists(PathOf("older.dat"))} {File.Exists(PathOf("Backup/older.dat"))}");
+        }
+
+        Assert.Equal([$"{OldState}, older True True", $"{NewState}, older False False"], outcomes.Distinct());
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgainWithWhatChangedSince()
     {
         for (var operations = 0; ; operations++)

@@ -1,4 +1,6 @@
 using Findgrid.Tests.Engine;
+using static Findgrid.Tests.Meta.AchievementPlay;
+
 namespace Findgrid.Tests.Core;
 
 public sealed class OlderSaveTests
@@ -39,8 +41,10 @@ public sealed class OlderSaveTests
         AssertConverted(game);
     }
 
-    [Fact]
-    public void TheOlderFilesStayUntilTheirValuesAreOnDisk()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOlderFilesStayUntilTheirValuesAreOnDisk(bool diskTakesThemInTheRun)
     {
         var disk = new FaultyDisk();
         using var game = Playtest.Boot(
@@ -48,6 +52,12 @@ public sealed class OlderSaveTests
         disk.OperationsLeft = 0;
         game.WaitForFirstScreen();
         Assert.All(OlderFolder.Keys, name => Assert.True(File.Exists(game.PathOf(name)), name));
+
+        if (diskTakesThemInTheRun)
+        {
+            disk.OperationsLeft = int.MaxValue;
+            game.WaitUntil(() => !OlderFolder.Keys.Any(name => File.Exists(game.PathOf(name))), "the older files to go", 600);
+        }
 
         game.KillAndRelaunch(() => disk.OperationsLeft = int.MaxValue);
         AssertConverted(game);
@@ -64,6 +74,47 @@ public sealed class OlderSaveTests
         Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.dat", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [MemberData(nameof(NewerCases))]
+    public void AnOlderFileBesideANewerSaveUndoesNothingAndGoes(string newer)
+    {
+        var (saves, name, older, read, kept) = BesideNewer[newer];
+        using var game = Playtest.Start(saves.WithFile(name, older).WithFile("Backup/" + name, older),
+            new() { Build = Builds.PlayStore });
+
+        Assert.Equal(kept, read(game));
+        Assert.Empty(Directory.GetFiles(game.SaveFolder, name, SearchOption.AllDirectories));
+        game.KillAndRelaunch();
+        Assert.Equal(kept, read(game));
+    }
+
+    [Fact]
+    public void AnOlderFileGoesOnceTheDiskTakesWhatItBecameAndIsNeverTakenOverAgain()
+    {
+        var disk = new FaultyDisk();
+        using var game = Playtest.Boot(Saves.AtLevel(16).WithCoins(400)
+            .WithFile("ava.dat", """{"activeAvatar":"fox","acquiredAvatars":["cat"]}"""), new() { Disk = disk });
+        disk.OperationsLeft = 0;
+        game.WaitForFirstScreen();
+        Assert.True(File.Exists(game.PathOf("ava.dat")));
+
+        // The commits that are tried again run on another thread, which a busy machine may keep waiting.
+        disk.OperationsLeft = int.MaxValue;
+        game.WaitUntil(() => !File.Exists(game.PathOf("ava.dat")), "the older file to go", seconds: 600);
+        if (game.Popup == UIScreenController.savingTroublePopUp)
+        {
+            game.Click("txt_continue");
+            game.WaitForPopup(null);
+        }
+
+        game.OpenAvatars();
+        game.Click(game.AvatarTile("rabbit"));
+        game.Relaunch();
+
+        Assert.Equal((true, true, 250), (Avatar.IsAvatarOwned("rabbit"), Avatar.IsAvatarOwned("cat"),
+            GameManager.Instance.PlayerInfo.hardCurrencyBalance));
+    }
+
     [Fact]
     public void ADamagedRecordCostsOnlyItsOwnBoard()
     {
@@ -74,6 +125,57 @@ public sealed class OlderSaveTests
         game.ExpectFailure("ProgConvertFromJSON");
         Assert.Equal(["01002"], game.Stage.Saves.Keys("curr.es3"));
     }
+
+    public static TheoryData<string> NewerCases => [.. BesideNewer.Keys];
+
+    /// <summary>A newer save, an older file beside it, and what the game reads of that save.</summary>
+    private static readonly Dictionary<string, (Saves Newer, string Name, string Older, Func<Playtest, string> Read, string Kept)>
+        BesideNewer = new()
+        {
+            ["owned avatars"] = (Saves.AtLevel(16).WithAvatars("cat", "fox"), "ava.dat",
+                """{"activeAvatar":"dog","acquiredAvatars":[]}""", Wardrobe, "cat: cat,fox"),
+            ["achievement progress"] = (Saves.AtLevel(16).WithAchievements(Reached("words", 2, goal: 25)), "ach.dat",
+                Achievements("words", type: 0, progress: 0, claimed: false), _ => $"{RecordOf("words").progress}", "2"),
+            ["claimed achievement"] = (Saves.AtLevel(16).WithAchievements(Claimed("levels")), "ach.dat",
+                Achievements("levels", type: 2, progress: 5, claimed: false), _ => $"claimable {RecordOf("levels").IsClaimable}",
+                "claimable False"),
+            ["offers"] = (Saves.AtLevel(16).With("store_singleItemTriggerID", "level_20"), "sto.dat", Offers,
+                TriggerOfOffer, "level_20"),
+            ["damaged offers"] = (Saves.AtLevel(16).With("store_singleItemTriggerID", "level_20"), "sto.dat", Offers[..90],
+                TriggerOfOffer, "level_20"),
+            ["games promoted"] = (Saves.AtLevel(16).With("numberClicked", 2, "crp.es3"), "crp.dat",
+                """{"numberClicked": 0, "nextTimeShowPopupString": "20260311100000"}""",
+                _ => $"{GameManager.Instance.CrossPromotionInfo!.numberClicked}", "2"),
+        };
+
+    private const string Offers = """
+        { "storeActive": "0003_0002", "storeScheduled": "", "storeStartDate": "20260101000000",
+          "storeExpirityDate": "20270101000000", "storeTimedOfferScheduled": "default",
+          "storeTimedOfferStartDate": "00010101000000", "storeTimedOfferExpirityDate": "00010101000000",
+          "storePowerUpActive": "default", "storePowerUpScheduled": "default",
+          "storePowerUpStartDate": "00010101000000", "storePowerUpExpirityDate": "00010101000000",
+          "storePowerUpTimedOfferScheduled": "default", "storePowerUpTimedOfferStartDate": "00010101000000",
+          "storePowerUpTimedOfferExpirityDate": "00010101000000", "singleItemActive": "default",
+          "singleItemTriggerID": "default", "singleItemExpirityDate": "00010101000000",
+          "timedOffer": false, "timedOfferPowerUp": false }
+        """;
+
+    private static AvatarManager Avatar => AvatarManager.Instance;
+
+    private static string Wardrobe(Playtest game) => $"{Avatar.GetActiveAvatarID()}: " +
+        string.Join(',', game.Stage.Saves.Load<string[]>("acquiredAvatars", [], AvatarManager.FileName));
+
+    private static string TriggerOfOffer(Playtest game) => game.Stage.Saves.Load("store_singleItemTriggerID", "missing");
+
+    private static AchievementManager.AchievementProgress Claimed(string id) =>
+        new() { achievementID = id, progress = 5, goal = 5, completed = true, claimed = true };
+
+    private static string Achievements(string id, int type, int progress, bool claimed) => $$"""
+        {"achievementProgress":[{"achievementID":"{{id}}","type":{{type}},"progress":{{progress}},"goal":5,"reward":50,
+          "rewardType":1,"completed":{{(progress >= 5 ? "true" : "false")}},"claimed":{{(claimed ? "true" : "false")}},
+          "unlocked":true}],
+         "dailyMissionProgress":[],"achievementWordsLongerThan":4,"achievementWordsStartingWith":"b"}
+        """;
 
     private static void AssertConverted(Playtest game)
     {

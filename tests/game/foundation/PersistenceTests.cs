@@ -63,7 +63,8 @@ public sealed class PersistenceTests : IDisposable
         Assert.Contains("42", File.ReadAllText(bench.PathOf(SaveStore.DefaultFile)));
         Assert.False(OlderFile.Exists("old.dat") || Utilities.CheckIfExistBackupFile("old.dat"));
 
-        bool Convert() => OlderFile.Convert("old.dat", text => text, text => bench.Stage.Saves.Save("answer", text));
+        bool Convert() => OlderFile.Convert("old.dat", bench.Stage.Saves.KeyExists("answer"), text => text,
+            text => bench.Stage.Saves.Save("answer", text));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Zarvo.Findgrid;
 
-/// <summary>The JSON save files of earlier versions. One is deleted only when its values are on disk, or it is unparsable.</summary>
+/// <summary>
+/// The JSON save files of earlier versions. One goes with the commit that stores its values, or at once if it is unparsable.
+/// </summary>
 public static class OlderFile
 {
     /// <summary>Whether the save folder itself holds the file.</summary>
@@ -9,14 +11,26 @@ public static class OlderFile
     /// <summary>The backup counts too: a conversion may have been cut short after it had deleted a damaged first copy.</summary>
     public static bool AnyCopyExists(string name) => Exists(name) || PersistenceHelper.CheckIfExistBackupFile(name);
 
-    /// <summary>Reads the file if it exists, has its values stored, and retires it. False when there was nothing to convert.</summary>
-    public static bool Convert<T>(string name, Func<string, T?> parse, Action<T> store, Action<Exception, string>? onFailure = null)
+    /// <summary>Takes the file over into the save store, unless the store holds something newer for it, and retires it.</summary>
+    /// <param name="stored">
+    /// Whether the store already holds what the file would become: an earlier start converted it, or play has gone on
+    /// since. That is newer than the file, and stays as it is.
+    /// </param>
+    /// <param name="store">Saves the record that the file holds.</param>
+    /// <returns>False when the file was there to be taken over, but no copy of it could be read.</returns>
+    public static bool Convert<T>(string name, bool stored, Func<string, T?> parse, Action<T> store,
+        Action<Exception, string>? onFailure = null)
         where T : class
     {
-        if (!Exists(name) || Read(name, parse, onFailure) is not { } record)
-            return false;
+        if (!AnyCopyExists(name))
+            return true;
+        if (!stored)
+        {
+            if (Read(name, parse, onFailure) is not { } record)
+                return false;
+            store(record);
+        }
 
-        store(record);
         Retire(name);
         return true;
     }
@@ -51,17 +65,16 @@ public static class OlderFile
         return null;
     }
 
-    /// <summary>Deletes the files and their backup copies, provided that all that was saved so far has reached the disk.</summary>
+    /// <summary>
+    /// Deletes the files and their backup copies with the commit that carries what has been saved so far, and tries that
+    /// commit at once. Should the disk refuse it, they go with the first commit that it takes; and should the run end
+    /// before, the next start finds their content stored.
+    /// </summary>
     public static void Retire(params IEnumerable<string> names)
     {
-        if (!Saves.Flush())
-            return;
-
         foreach (var name in names)
-        {
-            Delete(PersistenceHelper.SaveDataPath + name);
-            Delete(PersistenceHelper.SaveDataBackupPath + name);
-        }
+            Saves.Discard(name);
+        Saves.Flush();
     }
 
     private static void Delete(string path)

@@ -7,7 +7,8 @@ public sealed partial class AchievementManager
 
     private void Load()
     {
-        OlderFile.Convert(OlderFileName, JsonHelper.RecordFromJson<AchievementSaveJSON>, TakeOver,
+        bool stored = Saves.KeyExists(nameof(achievementProgress), FileName);
+        OlderFile.Convert(OlderFileName, stored, JsonHelper.RecordFromJson<AchievementSaveJSON>, TakeOver,
             (failure, _) => Report.Exception("AchievementsFile", failure));
 
         if (Saves.KeyExists(nameof(achievementProgress), FileName))

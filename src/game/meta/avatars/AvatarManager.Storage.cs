@@ -10,7 +10,8 @@ public sealed partial class AvatarManager
 
     private void Load()
     {
-        if (OlderFile.Exists(OlderFileName) && !OlderFile.Convert(OlderFileName, ParseOlderFile, TakeOver, ReportUnreadable))
+        bool stored = Saves.KeyExists(nameof(acquiredAvatars), FileName);
+        if (!OlderFile.Convert(OlderFileName, stored, ParseOlderFile, TakeOver, ReportUnreadable))
             Report.Event("Avatar", "Selected", defaultAvatar);
 
         activeAvatar = Saves.Load(nameof(activeAvatar), defaultAvatar, FileName);

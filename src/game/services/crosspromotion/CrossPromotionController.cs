@@ -25,8 +25,8 @@ public sealed class CrossPromotionController
 
     public static CrossPromotionController LoadCrossPromotion()
     {
-        OlderFile.Convert(PersistenceHelper.CrossPromotionControllerFileName, FromOlderJson, older => older.Save(),
-            (failure, _) => Report.Exception("CrossPromoCtrLoad", failure));
+        OlderFile.Convert(PersistenceHelper.CrossPromotionControllerFileName, Saves.KeyExists(nameof(numberClicked), FileName),
+            FromOlderJson, older => older.Save(), (failure, _) => Report.Exception("CrossPromoCtrLoad", failure));
 
         var controller = new CrossPromotionController
         {

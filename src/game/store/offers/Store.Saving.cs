@@ -6,19 +6,18 @@ public sealed partial class Store
 {
     private const string KeyPrefix = "store_";
 
-    public static Store LoadStore() => OlderFile.Exists(PersistenceHelper.StoreFileName) ? OldLoadFromMemory() : LoadKeys();
-
-    /// <summary>Converts the file of earlier versions, where there is one that parses, and stores the result.</summary>
-    public static Store OldLoadFromMemory()
+    /// <summary>The offers as stored; at the first start after an update, as the file of earlier versions held them.</summary>
+    public static Store LoadStore()
     {
-        var converted = OlderFile.Read(PersistenceHelper.StoreFileName, ParseOlderFile, (failure, _) =>
-        {
-            if (failure is IOException or UnauthorizedAccessException)
-                Report.Exception("OldStoreLoad", failure);
-        });
-        var store = converted ?? new Store();
-        if (store.SaveStore() && converted is not null)
-            OlderFile.Retire(PersistenceHelper.StoreFileName);
+        var store = new Store();
+        bool stored = store.state.Keys.Any(name => Saves.KeyExists(KeyPrefix + name));
+        Store? older = null;
+        if (OlderFile.Convert(PersistenceHelper.StoreFileName, stored, ParseOlderFile,
+                converted => (older = converted).SaveStore(), ReportUnreadable))
+            return older ?? LoadKeys();
+
+        // The defaults are stored in place of a file that is of no use.
+        store.SaveStore();
         return store;
     }
 
@@ -55,6 +54,12 @@ public sealed partial class Store
             (var value, _) => (string)value!,
         });
         return store;
+    }
+
+    private static void ReportUnreadable(Exception failure, string copy)
+    {
+        if (failure is IOException or UnauthorizedAccessException)
+            Report.Exception("OldStoreLoad", failure);
     }
 
     /// <summary>Replaces each value, without saving it, by what is read for its name and present value.</summary>

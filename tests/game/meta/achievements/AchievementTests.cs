@@ -135,14 +135,17 @@ public sealed class AchievementTests
         Assert.Empty(Directory.GetFiles(game.SaveFolder, "ach.dat", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void AnUnreadableOlderFileIsPassedOver()
+    [Theory]
+    [InlineData(false, 0, "Exception:AchievementsFile")]
+    [InlineData(true, 7)]
+    public void AnUnreadableOlderFileIsPassedOver(bool stored, int progress, params string[] failures)
     {
-        using var game = Playtest.Start(
-            Saves.AtLevel(16).WithAchievements(Reached("words", 7, goal: 25)).WithFile("ach.dat", "{ broken"));
+        var saves = stored ? Saves.AtLevel(16).WithAchievements(Reached("words", 7, goal: 25)) : Saves.AtLevel(16);
+        using var game = Playtest.Start(saves.WithFile("ach.dat", "{ broken"));
 
-        Assert.Equal(7, RecordOf("words").progress);
-        game.AssertFailures("Exception:AchievementsFile");
+        Assert.Equal(progress, RecordOf("words").progress);
+        Assert.False(File.Exists(game.PathOf("ach.dat")));
+        game.AssertFailures(failures);
     }
 
     [Fact]

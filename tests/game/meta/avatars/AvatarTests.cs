@@ -104,13 +104,15 @@ public sealed class AvatarTests
     [InlineData("{ broken", "Exception:AvatarsFile:")]
     [InlineData("null", "Error:AvatarsNull:")]
     [InlineData("""{"acquiredAvatars":7}""", "Exception:AvatarsParse:")]
-    public void TheOlderFileOrElseItsBackupIsTakenOverOnce(string older, string? failure)
+    [InlineData(null, null)]
+    public void TheOlderFileOrElseItsBackupIsTakenOverOnce(string? older, string? failure)
     {
-        using var game = Playtest.Start(Saves.AtLevel(16).WithFile("ava.dat", older)
-            .WithFile("Backup/ava.dat", """{"activeAvatar":"cat","acquiredAvatars":["cat"]}"""));
+        // Without a file, the conversion was cut short once it had deleted a damaged one.
+        var saves = Saves.AtLevel(16).WithFile("Backup/ava.dat", """{"activeAvatar":"cat","acquiredAvatars":["cat"]}""");
+        using var game = Playtest.Start(older is null ? saves : saves.WithFile("ava.dat", older));
         game.KillAndRelaunch();
 
-        Assert.Equal(failure is null ? "owl" : "cat", Avatars.GetActiveAvatarID());
+        Assert.Equal(older is null || failure is not null ? "cat" : "owl", Avatars.GetActiveAvatarID());
         Assert.True(Avatars.IsAvatarOwned("cat") && Avatars.IsAvatarOwned("fox"));
         Assert.Empty(Directory.GetFiles(game.SaveFolder, "ava.dat", SearchOption.AllDirectories));
         game.AssertFailures(failure is null ? [] : [failure]);
