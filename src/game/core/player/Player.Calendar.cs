@@ -68,6 +68,29 @@ public sealed partial class Player
             Put(ref dailyRewardGivenRewards, []);
         if (today > nextHourlyPuzzleAt.Date)
             NextHourlyPuzzleAt = DateTime.MinValue;
+        BringBackWaits(currentConnection);
+    }
+
+    /// <summary>
+    /// A wait that began while the clock was ahead ends no later than one begun now: whoever moved the clock on gains
+    /// nothing by it, and whoever had it wrong loses one wait at most.
+    /// </summary>
+    /// <returns>Whether any wait was cut short.</returns>
+    public bool BringBackWaits(DateTime now)
+    {
+        // The fields themselves: the puzzle's setter would move on to the day's next puzzle.
+        return BringBack(ref nextDailyRewardAt, GameManager.NextDailyGiftAfter(now), nameof(nextDailyRewardAt))
+            | BringBack(ref nextHourlyDailyRewardAt, GameManager.NextHourlyGiftAfter(now), nameof(nextHourlyDailyRewardAt))
+            | BringBack(ref nextHourlyPuzzleAt, GameManager.NextHourlyPuzzleAfter(now), nameof(nextHourlyPuzzleAt));
+
+        bool BringBack(ref DateTime next, DateTime latest, string name)
+        {
+            if (next <= latest)
+                return false;
+            Log.Warning($"{name} was {next:u}, more than a whole wait ahead of the clock; it is {latest:u} now.");
+            Put(ref next, latest, name);
+            return true;
+        }
     }
 
     public void ForceToCheckLastConnection()
@@ -89,6 +112,16 @@ public sealed partial class Player
     {
         dailyRewardGivenRewards.Add($"{rewardType}_{rewardAmount}");
         Put(ref dailyRewardGivenRewards, dailyRewardGivenRewards);
+    }
+
+    /// <summary>The day just taken was doubled, or more.</summary>
+    public void DailyRewardMultiplyLastGiven(int factor)
+    {
+        if (dailyRewardGivenRewards is [.., var last] && Gift.Parse(last) is { } gift)
+        {
+            dailyRewardGivenRewards[^1] = $"{gift.Type}_{gift.Amount * factor}";
+            Put(ref dailyRewardGivenRewards, dailyRewardGivenRewards);
+        }
     }
 
     public void ResetNextHourlyPuzzleAfterDeleting() => NextHourlyPuzzleAt = DateTime.MinValue;

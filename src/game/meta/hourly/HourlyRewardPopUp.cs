@@ -7,8 +7,7 @@ public sealed partial class HourlyRewardPopUp : Component
 
     private Gem? clickedObject;
     private Tween? reveal;
-    private GameManager.RewardType rewardTypeToGive;
-    private int rewardAmountToGive;
+    private Gift drawn;
     private bool doubled, isClaimClicked;
 
     public void OnHourlyRewardProceed()
@@ -23,8 +22,9 @@ public sealed partial class HourlyRewardPopUp : Component
         if (clickedObject is not null)
             return;
 
-        var gift = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
-        (rewardTypeToGive, rewardAmountToGive) = gift;
+        // The gem shows the gift at once, so it is the player's from here: a kill cannot draw it again.
+        var gift = drawn = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
+        Game.WinHourlyGift(gift);
         imgButtonRewardIcon.Sprite = gift.Picture;
         (horizontalLayout.Enabled, horizontalLayout.Node.TakesInput) = (false, false);
         SoundManager.IfExists?.OnElementAppear();
@@ -53,7 +53,7 @@ public sealed partial class HourlyRewardPopUp : Component
             return;
 
         (isClaimClicked, panelReward.TakesInput) = (true, false);
-        Game.OnAwardDailyReward(clickedObject.Node, rewardTypeToGive, rewardAmountToGive, StepSeconds, hourly: true);
+        Game.CollectGift(hourly: true, doubled ? 2 : 1, clickedObject.Node, StepSeconds);
         fireworksRewardParticleSystem.Active = true;
     }
 
@@ -63,7 +63,7 @@ public sealed partial class HourlyRewardPopUp : Component
             return;
 
         doubled = true;
-        clickedObject.rewardAmount.Text = Gift.Caption(rewardAmountToGive *= 2);
+        clickedObject.rewardAmount.Text = Gift.Caption(drawn.Amount * 2);
         OnClaimClicked();
     }
 
@@ -77,6 +77,8 @@ public sealed partial class HourlyRewardPopUp : Component
     protected override void OnDisable()
     {
         reveal?.Kill();
+        if (clickedObject is not null && !isClaimClicked)
+            GameManager.IfExists?.CollectGiftLeftOnShow(hourly: true);
         VideoAdsButton.OnHourlyDailyReward -= OnHourlyRewardProceed;
         VideoAdsButton.OnDoubleHourlyDailyReward -= OnDobuleReward;
     }
