@@ -71,24 +71,21 @@ public sealed partial class Player
         BringBackWaits(currentConnection);
     }
 
-    /// <summary>
-    /// A wait that began while the clock was ahead ends no later than one begun now: whoever moved the clock on gains
-    /// nothing by it, and whoever had it wrong loses one wait at most.
-    /// </summary>
+    /// <summary>Brings back every wait that a clock ahead stretched; see <see cref="Waits"/>.</summary>
     /// <returns>Whether any wait was cut short.</returns>
     public bool BringBackWaits(DateTime now)
     {
         // The fields themselves: the puzzle's setter would move on to the day's next puzzle.
         return BringBack(ref nextDailyRewardAt, GameManager.NextDailyGiftAfter(now), nameof(nextDailyRewardAt))
             | BringBack(ref nextHourlyDailyRewardAt, GameManager.NextHourlyGiftAfter(now), nameof(nextHourlyDailyRewardAt))
-            | BringBack(ref nextHourlyPuzzleAt, GameManager.NextHourlyPuzzleAfter(now), nameof(nextHourlyPuzzleAt));
+            | BringBack(ref nextHourlyPuzzleAt, GameManager.NextHourlyPuzzleAfter(now), nameof(nextHourlyPuzzleAt))
+            | BringBack(ref nextTimeForRateUsPopUp, now.AddDays(Game.GameSettings.rateUsPopUpGap), nameof(nextTimeForRateUsPopUp));
 
-        bool BringBack(ref DateTime next, DateTime latest, string name)
+        bool BringBack(ref DateTime end, DateTime latest, string name)
         {
-            if (next <= latest)
+            if (Waits.BroughtBack(end, latest, name) is not { } brought)
                 return false;
-            Log.Warning($"{name} was {next:u}, more than a whole wait ahead of the clock; it is {latest:u} now.");
-            Put(ref next, latest, name);
+            Put(ref end, brought, name);
             return true;
         }
     }
