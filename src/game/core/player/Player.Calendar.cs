@@ -63,12 +63,15 @@ public sealed partial class Player
         }
 
         if (currentConnection != DateTime.MinValue)
+        {
             LastConnectionDate = currentConnection;
+            BringBackWaits(currentConnection);
+        }
+
         if (today >= nextDailyRewardAt.Date && IsCalendarFull)
             Put(ref dailyRewardGivenRewards, []);
         if (today > nextHourlyPuzzleAt.Date)
             NextHourlyPuzzleAt = DateTime.MinValue;
-        BringBackWaits(currentConnection);
     }
 
     /// <summary>Brings back every wait that a clock ahead stretched; see <see cref="Waits"/>.</summary>

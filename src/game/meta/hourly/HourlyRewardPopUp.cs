@@ -23,19 +23,19 @@ public sealed partial class HourlyRewardPopUp : Component
             return;
 
         // The gem shows the gift at once, so it is the player's from here: a kill cannot draw it again.
-        var gift = drawn = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
-        Game.WinHourlyGift(gift);
-        imgButtonRewardIcon.Sprite = gift.Picture;
+        drawn = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
+        Game.WinHourlyGift(drawn);
+        imgButtonRewardIcon.Sprite = drawn.Picture;
         (horizontalLayout.Enabled, horizontalLayout.Node.TakesInput) = (false, false);
         SoundManager.IfExists?.OnElementAppear();
 
         var picked = clickedObject = gems[id - 1];
-        picked.Open(gift, isPrize: true);
+        picked.Open(drawn, isPrize: true);
         var steps = Sequence()
             .At(CentreDelay, picked.Node.MoveTo(imgBigRewardPlaceholder, StepSeconds))
             .At(CentreDelay, picked.Node.ScaleTo(CentreScale, StepSeconds));
 
-        var decoys = gift.Decoys(gems.Length - 1);
+        var decoys = drawn.Decoys(gems.Length - 1);
         foreach (var other in gems.Where(gem => gem != picked))
         {
             other.Open(decoys.Dequeue(), isPrize: false);
