@@ -41,6 +41,20 @@ public sealed partial class WrongClockTests
         Assert.Equal(daysAhead == 0 ? 0 : 1, again.Log.Count(line => line.StartsWith(Field(shortcut) + " was") && line.Contains(BroughtBack)));
     }
 
+    // The stepped clock never goes back, so the gift's wait is stretched as the clock set back a day while away would.
+    [Fact]
+    public void AReturnToTheGameBringsBackAWaitThatTheClockStretchedMeanwhile()
+    {
+        using var game = OnMap(Saves.AtLevel(5));
+        Purse.Player.NextHourlyDailyRewardAt = Clock.UtcNow.AddDays(1).AddHours(1);
+        game.Stage.SetPaused(true);
+        game.Stage.SetPaused(false);
+
+        Assert.Equal(Clock.UtcNow.AddHours(1), Purse.Player.nextHourlyDailyRewardAt, TimeSpan.FromSeconds(1));
+        game.Skip(TimeSpan.FromHours(1));
+        Assert.False(IsWaiting(game, "hourly gift"));
+    }
+
     private static void Take(Playtest game, string shortcut)
     {
         switch (shortcut)
