@@ -22,6 +22,7 @@ public sealed partial class Store
     {
         var store = LoadStore();
         store.iAPPacks = storePacksInfo.StorePacks;
+        store.BringBackTimedOffers();
         return store;
     }
 

@@ -92,8 +92,10 @@ public sealed class EconomyTests : IDisposable
     [Fact]
     public void GiftsSetTheTimeOfTheNext()
     {
-        Manager.OnAwardDailyReward(game.Stage.Canvas, RewardType.coins, 25, 1, hourly: false);
-        Manager.OnAwardDailyReward(game.Stage.Canvas, RewardType.hint, 1, 1, hourly: true);
+        Manager.WinDailyGift(new Gift(RewardType.coins, 25));
+        Manager.CollectGift(hourly: false, factor: 1, game.Stage.Canvas, duration: 1);
+        Manager.WinHourlyGift(new Gift(RewardType.hint, 1));
+        Manager.CollectGift(hourly: true, factor: 1, game.Stage.Canvas, duration: 1);
 
         Assert.Equal((Clock.UtcNow.Date.AddDays(1), Clock.UtcNow.AddHours(1)),
             (Player.nextDailyRewardAt, Player.nextHourlyDailyRewardAt));

@@ -41,6 +41,26 @@ public class CrossPromotionTests
     }
 
     [Fact]
+    public void AWaitBegunWithTheClockAYearAheadEndsADayAfterTheClockIsRight()
+    {
+        using var folder = new ScratchFolder();
+        var right = new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+        using (var ahead = Playtest.Start(Saves.AtLevel(36), OnPlayStore with { SaveFolder = folder.Path, Now = right.AddYears(1) }))
+        {
+            ahead.Click("moreGames");
+            ahead.WaitForPopup(PopUp);
+            ahead.Quit();
+        }
+
+        using var game = Playtest.Start(options: OnPlayStore with { SaveFolder = folder.Path, Now = right });
+        Promotion.OnBoardComplete(true);
+        Assert.False(Promotion.IsCrossPromoReady());
+        game.Relaunch(() => game.Time.Advance(TimeSpan.FromDays(1)));
+        Promotion.OnBoardComplete(true);
+        Assert.True(Promotion.IsCrossPromoReady());
+    }
+
+    [Fact]
     public void TheFirstSessionGetsTenLevelsInPeace()
     {
         using var game = Playtest.Start(Saves.AtLevel(5), OnPlayStore);

@@ -49,17 +49,21 @@ public class ReminderTests
         Assert.StartsWith("Puzzle 3 is ready! ", reminder.Text);
     }
 
+    // Neither waits more than an hour, unless the puzzles come more often.
     [Theory]
-    [InlineData(30, 45, "HourlyIndex1")]
-    [InlineData(30, 600, "HourlyIndex1 HourlyRewardReminder")]
-    [InlineData(1000, 45, "HourlyRewardReminder")]
-    [InlineData(-30, 1000, "")]
-    public void OnlyWhatOpensLaterTodayIsAnnouncedAndNotTwiceAtOnce(int puzzleMinutes, int giftMinutes, string expected)
+    [InlineData("09:00", 60, 30, 45, "HourlyIndex1")]
+    [InlineData("09:00", 20, 10, 45, "HourlyIndex1 HourlyRewardReminder")]
+    [InlineData("23:30", 60, 40, 20, "HourlyRewardReminder")]
+    [InlineData("23:30", 60, -30, 40, "")]
+    public void OnlyWhatOpensLaterTodayIsAnnouncedAndNotTwiceAtOnce(
+        string utcNow, int puzzleGapMinutes, int puzzleMinutes, int giftMinutes, string expected)
     {
         using var game = Playtest.Start(Regular
+            .WithSetting(nameof(Settings.hourlyPuzzleGap), puzzleGapMinutes * 60)
             .WithPlayer(nameof(Player.activeHourlyPuzzleIndex), 1)
             .WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(puzzleMinutes))
-            .WithPlayerDate(nameof(Player.nextHourlyDailyRewardAt), now => now.AddMinutes(giftMinutes)));
+            .WithPlayerDate(nameof(Player.nextHourlyDailyRewardAt), now => now.AddMinutes(giftMinutes)),
+            new PlaytestOptions { Now = DateTimeOffset.Parse($"2026-03-10 {utcNow}Z") });
 
         Assert.Equal(expected, string.Join(' ', Scheduled(game).Keys.Where(intent => intent is ['H', ..] and not "HourlyNewDay")));
     }

@@ -134,6 +134,26 @@ public class OfferTests
     }
 
     [Fact]
+    public void TimedOffersBegunWithTheClockAYearAheadRunTheirMinutesOnceTheClockIsRight()
+    {
+        using var folder = new ScratchFolder();
+        var right = new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+        using (var ahead = Playtest.Start(Shopper.Regular, new() { SaveFolder = folder.Path, Now = right.AddYears(1) }))
+        {
+            ahead.SetRemote(("store_timedOffers", "30;0004_0002"), ("store_timedOffersPowerUps", "30;10;20;30"));
+            ahead.SetRemote();
+            ahead.Quit();
+        }
+
+        using var game = Playtest.Start(options: new() { SaveFolder = folder.Path, Now = right });
+        Assert.Equal(["0004_0002"], game.OnSale);
+        Assert.Equal([10, 20, 30], game.PowerUpPrices);
+        game.Relaunch(() => game.Time.Advance(TimeSpan.FromMinutes(31)));
+        Assert.Empty(game.OnSale);
+        Assert.Equal(ListPrices, game.PowerUpPrices);
+    }
+
+    [Fact]
     public void TheHintButtonsFollowASaleThatStartsAndEndsInMidLevel()
     {
         using var game = Playtest.StartInLevel(Shopper.Regular);

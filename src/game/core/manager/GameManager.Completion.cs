@@ -24,7 +24,7 @@ public sealed partial class GameManager
         string milestone = "";
         if (hourly)
         {
-            PlayerInfo.NextHourlyPuzzleAt = Clock.UtcNow.AddSeconds(GameSettings.hourlyPuzzleGap);
+            PlayerInfo.NextHourlyPuzzleAt = NextHourlyPuzzleAfter(Clock.UtcNow);
             RescheduleReminders();
         }
         else if (!GameProgression.IsLevelComplete(level.levelID))

@@ -81,8 +81,16 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     protected override void OnPause(bool paused)
     {
         // An advert pauses the game too, but the player has not left it.
-        if (!paused || PlayerInfo is null || MobileAdsManager.IfExists?.AdBeingShown == true)
+        if (PlayerInfo is null || MobileAdsManager.IfExists?.AdBeingShown == true)
             return;
+
+        // The clock is set right most often while the game is away.
+        if (!paused)
+        {
+            if (Guard("GMBringBackWaits", () => PlayerInfo.BringBackWaits(Clock.UtcNow), false))
+                RescheduleReminders();
+            return;
+        }
 
         // A game in the background may never come back, so the prizes on show are paid before the backup is taken.
         Guard("GMPayPrizesOnPause", () => PayPrizesDue(stillOnShow: true));

@@ -63,11 +63,34 @@ public sealed partial class Player
         }
 
         if (currentConnection != DateTime.MinValue)
+        {
             LastConnectionDate = currentConnection;
+            BringBackWaits(currentConnection);
+        }
+
         if (today >= nextDailyRewardAt.Date && IsCalendarFull)
             Put(ref dailyRewardGivenRewards, []);
         if (today > nextHourlyPuzzleAt.Date)
             NextHourlyPuzzleAt = DateTime.MinValue;
+    }
+
+    /// <summary>Brings back every wait that a clock ahead stretched; see <see cref="Waits"/>.</summary>
+    /// <returns>Whether any wait was cut short.</returns>
+    public bool BringBackWaits(DateTime now)
+    {
+        // The fields themselves: the puzzle's setter would move on to the day's next puzzle.
+        return BringBack(ref nextDailyRewardAt, GameManager.NextDailyGiftAfter(now), nameof(nextDailyRewardAt))
+            | BringBack(ref nextHourlyDailyRewardAt, GameManager.NextHourlyGiftAfter(now), nameof(nextHourlyDailyRewardAt))
+            | BringBack(ref nextHourlyPuzzleAt, GameManager.NextHourlyPuzzleAfter(now), nameof(nextHourlyPuzzleAt))
+            | BringBack(ref nextTimeForRateUsPopUp, now.AddDays(Game.GameSettings.rateUsPopUpGap), nameof(nextTimeForRateUsPopUp));
+
+        bool BringBack(ref DateTime end, DateTime latest, string name)
+        {
+            if (Waits.BroughtBack(end, latest, name) is not { } brought)
+                return false;
+            Put(ref end, brought, name);
+            return true;
+        }
     }
 
     public void ForceToCheckLastConnection()
@@ -89,6 +112,16 @@ public sealed partial class Player
     {
         dailyRewardGivenRewards.Add($"{rewardType}_{rewardAmount}");
         Put(ref dailyRewardGivenRewards, dailyRewardGivenRewards);
+    }
+
+    /// <summary>The day just taken was doubled, or more.</summary>
+    public void DailyRewardMultiplyLastGiven(int factor)
+    {
+        if (dailyRewardGivenRewards is [.., var last] && Gift.Parse(last) is { } gift)
+        {
+            dailyRewardGivenRewards[^1] = $"{gift.Type}_{gift.Amount * factor}";
+            Put(ref dailyRewardGivenRewards, dailyRewardGivenRewards);
+        }
     }
 
     public void ResetNextHourlyPuzzleAfterDeleting() => NextHourlyPuzzleAt = DateTime.MinValue;

@@ -41,27 +41,47 @@ public sealed partial class GameManager
     public void OnAwardTournament(Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onTweenFinished) =>
         Award("tournament", parent, rewardType, rewardAmount, duration, onTweenFinished);
 
-    /// <summary>Pays a day of the calendar, or the hourly gift, and starts the wait for the next.</summary>
-    public void OnAwardDailyReward(Node? parent, RewardType rewardType, int rewardAmount, float duration, bool hourly)
+    /// <summary>The day's gift, once the calendar shows it: the player's, and the day taken, from this frame.</summary>
+    public void WinDailyGift(Gift gift)
     {
-        Analytics?.submitDailyRewardEvent(hourly ? "hourly" : "daily", $"{rewardType}", rewardAmount);
-        Award(hourly ? "hourlyDailyReward" : "dailyReward", parent, rewardType, rewardAmount, duration,
-            () => Screens.HidePopup(hourly ? UIScreenController.hourlyDailyRewardPopUp : UIScreenController.dailyRewardPopUp));
-
-        var now = Clock.UtcNow;
-        if (hourly)
-        {
-            StatsOnHourlyRewardCollected?.Invoke(rewardType, rewardAmount);
-            PlayerInfo.NextHourlyDailyRewardAt = now.AddSeconds(IsDebugPlatform ? DebugHourlyGiftGapSeconds : HourlyGiftGapSeconds);
-            RescheduleReminders();
-        }
-        else
-        {
-            StatsOnDailyRewardCollected?.Invoke(rewardType, rewardAmount);
-            PlayerInfo.DailyRewardAddGivenRewards($"{rewardType}", rewardAmount);
-            PlayerInfo.NextDailyRewardAt = IsDebugPlatform ? now.AddSeconds(DebugDailyRewardGapSeconds) : now.Date.AddDays(1);
-        }
+        WinGift(DailyGiftPrize, "daily", gift);
+        PlayerInfo.DailyRewardAddGivenRewards($"{gift.Type}", gift.Amount);
+        PlayerInfo.NextDailyRewardAt = NextDailyGiftAfter(Clock.UtcNow);
+        StatsOnDailyRewardCollected?.Invoke(gift.Type, gift.Amount);
     }
+
+    /// <summary>The hourly gift, once a gem shows it: the player's, and the wait for the next begun, from this frame.</summary>
+    public void WinHourlyGift(Gift gift)
+    {
+        WinGift(HourlyGiftPrize, "hourly", gift);
+        PlayerInfo.NextHourlyDailyRewardAt = NextHourlyGiftAfter(Clock.UtcNow);
+        RescheduleReminders();
+        StatsOnHourlyRewardCollected?.Invoke(gift.Type, gift.Amount);
+    }
+
+    /// <summary>Pays the gift that the calendar or the gems show, by the factor chosen, and closes the popup when it lands.</summary>
+    public void CollectGift(bool hourly, int factor, Node? parent, float duration)
+    {
+        CollectPrize(hourly ? HourlyGiftPrize : DailyGiftPrize, factor, parent, duration,
+            () => Screens.HidePopup(hourly ? UIScreenController.hourlyDailyRewardPopUp : UIScreenController.dailyRewardPopUp));
+        if (!hourly && factor > 1)
+            PlayerInfo.DailyRewardMultiplyLastGiven(factor);
+    }
+
+    /// <summary>Pays plainly a gift that its popup closed on before the player took it.</summary>
+    public void CollectGiftLeftOnShow(bool hourly) =>
+        CollectPrize(hourly ? HourlyGiftPrize : DailyGiftPrize, factor: 1, parent: null, duration: 0, onFinish: null);
+
+    /// <summary>When the calendar's next day is due, if a day is taken now.</summary>
+    public static DateTime NextDailyGiftAfter(DateTime now) =>
+        IsDebugPlatform ? now.AddSeconds(DebugDailyRewardGapSeconds) : now.Date.AddDays(1);
+
+    /// <summary>When the next hourly gift is due, if one is taken now.</summary>
+    public static DateTime NextHourlyGiftAfter(DateTime now) =>
+        now.AddSeconds(IsDebugPlatform ? DebugHourlyGiftGapSeconds : HourlyGiftGapSeconds);
+
+    /// <summary>When the next hourly puzzle opens, if one is completed now.</summary>
+    public static DateTime NextHourlyPuzzleAfter(DateTime now) => now.AddSeconds(Game.GameSettings.hourlyPuzzleGap);
 
     /// <summary>The one-time gift to a player who has run low, and a good moment to ask for a rating.</summary>
     public void OnAwardFreeCoinsReward(Node? parent, int rewardAmount, float duration, bool hourly)
@@ -98,6 +118,12 @@ public sealed partial class GameManager
         RewardType.hintBoard => PowerUpType.hintBoard,
         _ => PowerUpType.hintWord,
     };
+
+    private void WinGift(string reason, string kind, Gift gift)
+    {
+        Analytics?.submitDailyRewardEvent(kind, $"{gift.Type}", gift.Amount);
+        WinPrize(reason, gift.Type, gift.Amount);
+    }
 
     /// <summary>A reward between levels, which is reported against the level before.</summary>
     private void Award(string reason, Node? parent, RewardType rewardType, int rewardAmount, float duration, Action? onFinish) =>

@@ -6,7 +6,7 @@ namespace Zarvo.Findgrid;
 public sealed partial class GameManager
 {
     public const string PotPrize = "levelPot", MilestonePrize = "MetaReward", PackPrize = "Reward", HourlyPrize = "Hourly";
-    public const string HiddenCoinPotPrize = "hiddenCoinPot";
+    public const string HiddenCoinPotPrize = "hiddenCoinPot", DailyGiftPrize = "dailyReward", HourlyGiftPrize = "hourlyDailyReward";
 
     private const string PrizesKey = "prizesDue";
 

@@ -7,7 +7,7 @@ public sealed partial class DailyRewardPopUpItem : Component
 {
     private const float RattleSeconds = 1, GlowDelay = 0.75f, FlightSeconds = 1, LiftedScale = 1.3f;
 
-    private bool isClaimClicked, doubled;
+    private bool isShown, isClaimClicked, doubled;
 
     public RewardType rewardToGive;
     public int amountToGive;
@@ -35,7 +35,7 @@ public sealed partial class DailyRewardPopUpItem : Component
             return;
 
         isClaimClicked = claimedMark.Active = true;
-        Game.OnAwardDailyReward(rewardIcon.Node, rewardToGive, amountToGive, FlightSeconds, hourly: false);
+        Game.CollectGift(hourly: false, doubled ? 2 : 1, rewardIcon.Node, FlightSeconds);
     }
 
     public void OnDobuleReward()
@@ -46,6 +46,12 @@ public sealed partial class DailyRewardPopUpItem : Component
         doubled = true;
         txtAmountTitle.Text = Gift.Caption(amountToGive *= 2);
         OnClaimClicked();
+    }
+
+    protected override void OnDisable()
+    {
+        if (isShown && !isClaimClicked)
+            GameManager.IfExists?.CollectGiftLeftOnShow(hourly: false);
     }
 
     private static void Celebrate(ParticleEmitter particles)
@@ -63,6 +69,9 @@ public sealed partial class DailyRewardPopUpItem : Component
         Celebrate(openRewardParticleSystem);
         yield return Wait.Seconds(RattleSeconds);
 
+        // Seen, the gift is the player's: neither closing the calendar nor a kill draws it again.
+        isShown = true;
+        Game.WinDailyGift(new Gift(rewardToGive, amountToGive));
         ShowPrize(true);
         rewardIcon.Node.Scaled(0).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
         yield return Wait.Seconds(GlowDelay);

@@ -7,8 +7,7 @@ public sealed partial class HourlyRewardPopUp : Component
 
     private Gem? clickedObject;
     private Tween? reveal;
-    private GameManager.RewardType rewardTypeToGive;
-    private int rewardAmountToGive;
+    private Gift drawn;
     private bool doubled, isClaimClicked;
 
     public void OnHourlyRewardProceed()
@@ -23,19 +22,20 @@ public sealed partial class HourlyRewardPopUp : Component
         if (clickedObject is not null)
             return;
 
-        var gift = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
-        (rewardTypeToGive, rewardAmountToGive) = gift;
-        imgButtonRewardIcon.Sprite = gift.Picture;
+        // The gem shows the gift at once, so it is the player's from here: a kill cannot draw it again.
+        drawn = Gift.Draw(Game.GameSettings.hourlyDailyRewardConfig, "hourlyDaily", "HourlyRewardPopUpRewardClicked");
+        Game.WinHourlyGift(drawn);
+        imgButtonRewardIcon.Sprite = drawn.Picture;
         (horizontalLayout.Enabled, horizontalLayout.Node.TakesInput) = (false, false);
         SoundManager.IfExists?.OnElementAppear();
 
         var picked = clickedObject = gems[id - 1];
-        picked.Open(gift, isPrize: true);
+        picked.Open(drawn, isPrize: true);
         var steps = Sequence()
             .At(CentreDelay, picked.Node.MoveTo(imgBigRewardPlaceholder, StepSeconds))
             .At(CentreDelay, picked.Node.ScaleTo(CentreScale, StepSeconds));
 
-        var decoys = gift.Decoys(gems.Length - 1);
+        var decoys = drawn.Decoys(gems.Length - 1);
         foreach (var other in gems.Where(gem => gem != picked))
         {
             other.Open(decoys.Dequeue(), isPrize: false);
@@ -53,7 +53,7 @@ public sealed partial class HourlyRewardPopUp : Component
             return;
 
         (isClaimClicked, panelReward.TakesInput) = (true, false);
-        Game.OnAwardDailyReward(clickedObject.Node, rewardTypeToGive, rewardAmountToGive, StepSeconds, hourly: true);
+        Game.CollectGift(hourly: true, doubled ? 2 : 1, clickedObject.Node, StepSeconds);
         fireworksRewardParticleSystem.Active = true;
     }
 
@@ -63,7 +63,7 @@ public sealed partial class HourlyRewardPopUp : Component
             return;
 
         doubled = true;
-        clickedObject.rewardAmount.Text = Gift.Caption(rewardAmountToGive *= 2);
+        clickedObject.rewardAmount.Text = Gift.Caption(drawn.Amount * 2);
         OnClaimClicked();
     }
 
@@ -77,6 +77,8 @@ public sealed partial class HourlyRewardPopUp : Component
     protected override void OnDisable()
     {
         reveal?.Kill();
+        if (clickedObject is not null && !isClaimClicked)
+            GameManager.IfExists?.CollectGiftLeftOnShow(hourly: true);
         VideoAdsButton.OnHourlyDailyReward -= OnHourlyRewardProceed;
         VideoAdsButton.OnDoubleHourlyDailyReward -= OnDobuleReward;
     }

@@ -34,6 +34,13 @@ public sealed class CrossPromotionController
             numberClicked = Counts.Loaded(Saves.Load(nameof(numberClicked), 0, FileName), nameof(numberClicked)),
         };
 
+        var latest = Clock.UtcNow.AddSeconds(gapBetweenShown);
+        if (Waits.BroughtBack(controller.nextTimeShowPopup, latest, nameof(nextTimeShowPopup)) is { } end)
+        {
+            controller.nextTimeShowPopup = end;
+            controller.Save();
+        }
+
         // A wait ends with the first start on its own day.
         if (controller.KnowsTheList)
             controller.Save();

@@ -41,6 +41,26 @@ public sealed partial class Store
         resetStore();
     }
 
+    /// <summary>A timed offer that began while the clock was ahead runs no longer than one that begins now.</summary>
+    private void BringBackTimedOffers()
+    {
+        var now = Clock.UtcNow;
+        if (timedOffer && BroughtBack(storeTimedOfferStartDate, storeTimedOfferExpirityDate, nameof(storeTimedOfferExpirityDate))
+            is { } coins)
+        {
+            (storeTimedOfferStartDate, storeTimedOfferExpirityDate) = coins;
+        }
+
+        if (timedOfferPowerUp && BroughtBack(storePowerUpTimedOfferStartDate, storePowerUpTimedOfferExpirityDate,
+                nameof(storePowerUpTimedOfferExpirityDate)) is { } powerUps)
+        {
+            (storePowerUpTimedOfferStartDate, storePowerUpTimedOfferExpirityDate) = powerUps;
+        }
+
+        (DateTime, DateTime)? BroughtBack(DateTime start, DateTime end, string name) =>
+            Waits.BroughtBack(end, now + (end - start), name) is { } brought ? (now, brought) : null;
+    }
+
     /// <summary>Ends every offer. Nothing starts again until a new start date arrives.</summary>
     public void resetHardCurrencyStore()
     {

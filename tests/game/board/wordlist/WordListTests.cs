@@ -80,10 +80,12 @@ public class WordListTests
         game.Click(button);
         Assert.Equal(("40 75", 60), (Figures(), Player.hardCurrencyBalance));
 
-        GameManager.Instance.OnAwardDailyReward(button.Node, GameManager.RewardType.hint, 2, 1, hourly: true);
+        GameManager.Instance.WinHourlyGift(new Gift(GameManager.RewardType.hint, 2));
+        GameManager.Instance.CollectGift(hourly: true, factor: 1, button.Node, duration: 1);
         Assert.Equal("2", Figures());
 
-        GameManager.Instance.OnAwardDailyReward(button.Node, GameManager.RewardType.hint, 98, 1, hourly: true);
+        GameManager.Instance.WinHourlyGift(new Gift(GameManager.RewardType.hint, 98));
+        GameManager.Instance.CollectGift(hourly: true, factor: 1, button.Node, duration: 1);
         Assert.Equal(("99+", 100), (Figures(), Player.currentHints));
     }
 

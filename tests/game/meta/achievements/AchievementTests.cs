@@ -42,8 +42,8 @@ public sealed class AchievementTests
             (() => core.StatsOnComboStrike!(3, 1), [9, 122]),
             (() => core.StatsOnComboStrike!(4, 1), [9, 54, 122]),
             (() => core.StatsOnHiddenCoinPotCollected!(10), [10]),
-            (() => core.OnAwardDailyReward(null, RewardType.hammers, 1, 0, hourly: false), [11, 52]),
-            (() => core.OnAwardDailyReward(null, RewardType.hammers, 1, 0, hourly: true), [12, 53, 112]),
+            (() => core.WinDailyGift(new Gift(RewardType.hammers, 1)), [11, 52]),
+            (() => core.WinHourlyGift(new Gift(RewardType.hammers, 1)), [12, 53, 112]),
             (() => core.OnAvatarPurchased("cat"), [13]),
             (() => core.StatsOnPurchaseMade?.Invoke("anything"), []),
         ];

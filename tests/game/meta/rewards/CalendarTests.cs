@@ -45,6 +45,25 @@ public sealed class CalendarTests
         Assert.Equal((true, false, before), (game.CanClick("txt_open"), game.CanClick("txt_collect"), Purse.Now));
     }
 
+    // Once unwrapped, the day's gift is the player's: no ending of the calendar draws another, and it is paid once.
+    [Theory]
+    [InlineData("close", "hammers_1")]
+    [InlineData("quit", "hammers_1")]
+    [InlineData("kill", "hammers_1")]
+    [InlineData("pause, then double", "hammers_2")]
+    public void ADayUnwrappedIsPaidOnceHoweverTheCalendarEnds(string ending, string logged)
+    {
+        using var game = OnMap(Due("hint_2"));
+        game.OpenShortcut("daily reward", dailyRewardPopUp);
+        var before = Purse.Now;
+        var gift = game.UnwrapDay();
+
+        game.EndTheShow(ending, whilePaused: () => Assert.Equal(before.Plus(gift), Purse.Now));
+        Assert.Equal(before.Plus(gift, logged == "hammers_2" ? 2 : 1), Purse.Now);
+        Assert.Equal(["hint_2", logged], Purse.Player.dailyRewardGivenRewards);
+        Assert.Equal((Clock.UtcNow.Date.AddDays(1), 0), (Purse.Player.nextDailyRewardAt, GameManager.Instance.PrizesDue.Count));
+    }
+
     [Fact]
     public void TheShortcutCountsDownToMidnightInThePlayersLanguage()
     {

@@ -15,9 +15,7 @@ public sealed class HourlyGiftTests
         using var game = OnMap(Due.WithSetting(nameof(Settings.hourlyDailyRewardConfig), pool));
         var before = Purse.Now;
         game.WatchForGems();
-        game.Click("gem 1");
-        game.Wait(0.4f);
-        var gift = game.GiftIn("gem 1");
+        var gift = game.PickGem("gem 1");
         game.ClickAt(game.Find("gem 3").WorldCentre);
         game.WaitUntil(() => game.CanClick("txt_collect"));
 
@@ -27,19 +25,21 @@ public sealed class HourlyGiftTests
 
         game.Take(doubled);
         Assert.Equal(before.Plus(gift, doubled ? 2 : 1), Purse.Now);
-        Assert.StartsWith("59:5", game.TagOf("hourly gift"));
+        Assert.StartsWith("59:", game.TagOf("hourly gift"));
     }
 
     [Fact]
-    public void ClosingMidRevealPaysNothingAndThePopupStartsOverWhole()
+    public void ClosingMidRevealPaysTheGiftShownAndThePopupStartsOverWholeAnHourLater()
     {
         using var game = OnMap(Due);
         var before = Purse.Now;
         game.WatchForGems();
-        game.Click("gem 3");
-        game.Wait(1.8f);
+        var gift = game.PickGem("gem 3");
+        game.Wait(1.4f);
         game.ClosePopup();
+        Assert.Equal(before.Plus(gift), Purse.Now);
 
+        game.Skip(TimeSpan.FromHours(1));
         game.OpenShortcut("hourly gift", UIScreenController.hourlyDailyRewardPopUp);
         game.Click("txt_hourly_gift_watch");
         game.Wait(1);
@@ -52,7 +52,27 @@ public sealed class HourlyGiftTests
         var gems = game.Visible<Gem>().Select(gem => gem.Node).ToList();
         Assert.Equal([(true, 1f), (true, 1f), (true, 1f)], gems.Select(gem => (game.CanClick(gem), gem.Scale.X)));
         Assert.Equal(-gems[0].X, gems[2].X, tolerance: 1);
-        Assert.Equal((false, before), (game.CanClick("txt_collect"), Purse.Now));
+        Assert.Equal((false, before.Plus(gift)), (game.CanClick("txt_collect"), Purse.Now));
+    }
+
+    // A gift once shown is the player's: no ending of the show draws it again, and it is paid once.
+    [Theory]
+    [InlineData("close", 1)]
+    [InlineData("quit", 1)]
+    [InlineData("kill", 1)]
+    [InlineData("pause, then double", 2)]
+    public void AGiftShownIsPaidOnceHoweverItsShowEnds(string ending, int factor)
+    {
+        using var game = OnMap(Due);
+        var before = Purse.Now;
+        game.WatchForGems();
+        var gift = game.PickGem("gem 2");
+        game.WaitUntil(() => game.CanClick("txt_collect"));
+
+        game.EndTheShow(ending, whilePaused: () => Assert.Equal(before.Plus(gift), Purse.Now));
+        Assert.Equal(before.Plus(gift, factor), Purse.Now);
+        Assert.True(Purse.Player.nextHourlyDailyRewardAt > Clock.UtcNow.AddMinutes(59));
+        Assert.Empty(GameManager.Instance.PrizesDue);
     }
 
     [Fact]

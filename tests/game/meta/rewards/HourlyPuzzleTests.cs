@@ -139,9 +139,8 @@ public sealed class HourlyPuzzleTests
 
     private static Playtest AtTheCards()
     {
-        var game = OnMap(Saves.AtLevel(5)
-            .WithPlayerDate(nameof(Player.nextDailyRewardAt), now => now.AddYears(1))
-            .WithPlayerDate(nameof(Player.nextHourlyDailyRewardAt), now => now.AddYears(1)));
+        // In the first session nothing offers the gifts, however many days go by.
+        var game = OnMap(Saves.AtLevel(5).WithPlayer(nameof(Player.numOfSession), 0));
         game.Click("hourly puzzle");
         game.WinScratchCards();
         return game;

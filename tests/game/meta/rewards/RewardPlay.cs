@@ -41,6 +41,39 @@ internal static class RewardPlay
             game.WatchVideo();
         }
 
+        /// <summary>Picks a gem, and returns the gift that it shows.</summary>
+        public Gift PickGem(string gem)
+        {
+            game.Click(gem);
+            game.Wait(0.4f);
+            return game.GiftIn(gem);
+        }
+
+        /// <summary>Ends the show of a gift that is not taken yet: "close", "quit", "kill", or "pause, then double".</summary>
+        /// <param name="whilePaused">What to check while the game is in the background.</param>
+        public void EndTheShow(string ending, Action? whilePaused = null)
+        {
+            switch (ending)
+            {
+                case "close":
+                    game.ClosePopup();
+                    break;
+                case "quit":
+                    game.Relaunch();
+                    break;
+                case "kill":
+                    game.KillAndRelaunch();
+                    break;
+                default:
+                    game.Stage.SetPaused(true);
+                    whilePaused?.Invoke();
+                    game.Stage.SetPaused(false);
+                    game.Take(doubled: true);
+                    game.Relaunch();
+                    break;
+            }
+        }
+
         /// <summary>What a gem shows, read from its picture and its number.</summary>
         public Gift GiftIn(string gem)
         {

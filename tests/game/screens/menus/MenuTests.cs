@@ -190,6 +190,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void ARatingPutOffWithTheClockAYearAheadIsAskedAgainTheDayAfterTheClockIsRight()
+    {
+        using var folder = new ScratchFolder();
+        var right = new DateTimeOffset(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+        using (var ahead = Playtest.Start(Saves.AtLevel(8), OnPlayStore with { SaveFolder = folder.Path, Now = right.AddYears(1) }))
+        {
+            UIScreenController.Instance.HideAllShownPopups(true);
+            UIScreenController.Instance.ShowPopup("rate");
+            ahead.Click("txt_rate_yes");
+            ahead.Click("txt_rate_later");
+            ahead.WaitForPopup(null);
+            ahead.Quit();
+        }
+
+        using var game = Playtest.Start(options: OnPlayStore with { SaveFolder = folder.Path, Now = right });
+        Assert.Equal(right.Date.AddDays(1), GameManager.Instance.PlayerInfo.nextTimeForRateUsPopUp.Date);
+    }
+
+    [Fact]
     public void TheDifficultyIsAskedOnceInTwoSteps()
     {
         using var game = Playtest.Start(Saves.AtLevel(60).WithPlayer(nameof(Player.difficultySelectionPopUpCompleted), false));
