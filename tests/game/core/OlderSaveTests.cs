@@ -148,7 +148,8 @@ public sealed class OlderSaveTests
                 _ => $"{GameManager.Instance.CrossPromotionInfo!.numberClicked}", "2"),
         };
 
-    private const string Offers = """
+    /// <summary>An older version's offers, as its <c>sto.dat</c> held them.</summary>
+    internal const string Offers = """
         { "storeActive": "0003_0002", "storeScheduled": "", "storeStartDate": "20260101000000",
           "storeExpirityDate": "20270101000000", "storeTimedOfferScheduled": "default",
           "storeTimedOfferStartDate": "00010101000000", "storeTimedOfferExpirityDate": "00010101000000",

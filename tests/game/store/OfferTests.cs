@@ -216,18 +216,7 @@ public class OfferTests
     [InlineData(true, null)]
     public void TheOlderFileIsConvertedOrIfDamagedDropped(bool damaged, string? onSale)
     {
-        const string Older = """
-            { "storeActive": "0003_0002", "storeScheduled": "", "storeStartDate": "20260101000000",
-              "storeExpirityDate": "20270101000000", "storeTimedOfferScheduled": "default",
-              "storeTimedOfferStartDate": "00010101000000", "storeTimedOfferExpirityDate": "00010101000000",
-              "storePowerUpActive": "default", "storePowerUpScheduled": "default",
-              "storePowerUpStartDate": "00010101000000", "storePowerUpExpirityDate": "00010101000000",
-              "storePowerUpTimedOfferScheduled": "default", "storePowerUpTimedOfferStartDate": "00010101000000",
-              "storePowerUpTimedOfferExpirityDate": "00010101000000", "singleItemActive": "default",
-              "singleItemTriggerID": "default", "singleItemExpirityDate": "00010101000000",
-              "timedOffer": false, "timedOfferPowerUp": false }
-            """;
-        string text = damaged ? Older[..200] : Older;
+        string text = damaged ? Core.OlderSaveTests.Offers[..200] : Core.OlderSaveTests.Offers;
         using var game = Playtest.Start(Shopper.Regular.WithFile("sto.dat", text).WithFile("Backup/sto.dat", text));
         game.KillAndRelaunch();
 
