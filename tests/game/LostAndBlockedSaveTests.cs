@@ -78,8 +78,7 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
         File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         game.FindWords(1);
 
-        // The commits fail on another thread, which a busy machine may keep waiting for a while of the game's time.
-        game.WaitUntil(() => game.Popup == UIScreenController.savingTroublePopUp, "the notice", seconds: 600);
+        game.WaitUntilWithTheDisk(() => game.Popup == UIScreenController.savingTroublePopUp, "the notice");
         game.Settle();
         Assert.Contains(game.VisibleTexts, text => text.StartsWith("The save folder can’t be written to."));
         game.Click("txt_continue");

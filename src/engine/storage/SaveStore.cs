@@ -119,6 +119,10 @@ public sealed partial class SaveStore
         return written;
     }
 
+    /// <summary>Waits until the commits that frames handed to other threads have been written or have failed.</summary>
+    /// <returns>False when the saves or their backup took longer than the limit.</returns>
+    public bool WaitForWriting(TimeSpan limit) => writer.WaitForBackground(limit) && backupWriter.WaitForBackground(limit);
+
     /// <summary>Lets go of the folder as a kill between two frames would: what is committed stays, the rest is lost.</summary>
     public void Abandon()
     {

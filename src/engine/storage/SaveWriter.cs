@@ -6,16 +6,20 @@ namespace Zarvo.Engine;
 /// <param name="time">Paces the retries: the run's own clock, so that a replay retries where the run did.</param>
 internal sealed class SaveWriter(Journal journal, string what, Action<string> note, TimeProvider time)
 {
-    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2), Linger = TimeSpan.FromSeconds(1);
     private const long Never = long.MaxValue;
 
     private readonly Lock queueLock = new();
     private readonly Lock diskLock = new();
+    private readonly SemaphoreSlim asked = new(0);
+    private readonly ManualResetEventSlim idle = new(initialState: true);
     private Dictionary<string, Func<byte[]?>> queued = [];
     private long retryAt = Never;
     private int failedInARow;
     private SaveTrouble trouble;
     private bool closed;
+    private int inBackground;
+    private bool hasThread;
 
     /// <summary>Why writing has failed more than once in a row; none while it works.</summary>
     public SaveTrouble Trouble => Volatile.Read(ref failedInARow) > 1 ? trouble : SaveTrouble.None;
@@ -30,7 +34,24 @@ internal sealed class SaveWriter(Journal journal, string what, Action<string> no
         }
     }
 
-    public void WriteInBackground() => ThreadPool.QueueUserWorkItem(static writer => writer.WriteNow(), this, preferLocal: false);
+    /// <summary>Writes what is queued on a thread of the writer's own, so that a slow disk holds up none of the shared pool.</summary>
+    public void WriteInBackground()
+    {
+        lock (queueLock)
+        {
+            if (inBackground++ == 0)
+                idle.Reset();
+            asked.Release();
+            if (hasThread)
+                return;
+            hasThread = true;
+        }
+
+        new Thread(WriteWhileAsked) { IsBackground = true, Name = what }.Start();
+    }
+
+    /// <summary>Waits until every write handed to another thread has ended, whether the disk took it or not.</summary>
+    public bool WaitForBackground(TimeSpan limit) => idle.Wait(limit);
 
     public void RetryWhenDue()
     {
@@ -89,6 +110,37 @@ internal sealed class SaveWriter(Journal journal, string what, Action<string> no
         {
             WriteNow();
             closed = true;
+        }
+    }
+
+    // The thread stays a while for the commit of the next change, and ends when none comes.
+    private void WriteWhileAsked()
+    {
+        while (true)
+        {
+            if (!asked.Wait(Linger))
+            {
+                lock (queueLock)
+                {
+                    if (asked.CurrentCount > 0)
+                        continue;
+                    hasThread = false;
+                    return;
+                }
+            }
+
+            try
+            {
+                WriteNow();
+            }
+            finally
+            {
+                lock (queueLock)
+                {
+                    if (--inBackground == 0)
+                        idle.Set();
+                }
+            }
         }
     }
 

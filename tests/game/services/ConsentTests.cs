@@ -56,21 +56,44 @@ public class ConsentTests
         server.Start();
         var build = new BuildValues { ConsentAddress = $"http://{server.LocalEndpoint}/getconfig/pubvendors" };
         using var game = Playtest.Boot(Saves.None.With("GDPR_CONSENT", 0, Preferences.FileName), new() { Build = build });
+        var web = new AnsweredWeb(game.Services.Web);
+        game.Services.Web = web;
         game.Step();
 
-        // Without a status the server stalls, and the game has to give up by itself.
         using var client = server.AcceptSocket();
         var request = new byte[1024];
         Assert.StartsWith("GET /getconfig/pubvendors ", Encoding.ASCII.GetString(request, 0, client.Receive(request)));
+
+        // Without a status the server stalls, and the game gives up by itself after five seconds of its clock. That clock stands
+        // still until the answer is in, however long a busy machine takes to bring it.
         if (status is not null)
             client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
-        game.WaitForOutside(() =>
-        {
-            game.Step();
-            return game.IsAskingForConsent || game.Stage.Scene!.Name != Scenes.FirstName;
-        });
+        else
+            game.Skip(TimeSpan.FromSeconds(5));
+        game.WaitForOutside(() => web.Answers > 0);
+        game.WaitUntil(() => game.IsAskingForConsent || game.Stage.Scene!.Name != Scenes.FirstName, "the first scene to ask or to end");
 
         Assert.Equal(outcome == Outcome.Asks, game.IsAskingForConsent);
         Assert.Equal(outcome == Outcome.Settles ? 1 : 0, game.Stage.Preferences.GetInt("GDPR_CONSENT"));
+    }
+
+    /// <summary>The game's web, counting the answers that have reached the game.</summary>
+    private sealed class AnsweredWeb(IWeb web) : IWeb
+    {
+        public int Answers { get; private set; }
+
+        public bool Open(string address) => web.Open(address);
+
+        public void Get(string address, Action<string> onBody, Action<string> onFailure) => web.Get(address,
+            body =>
+            {
+                Answers++;
+                onBody(body);
+            },
+            reason =>
+            {
+                Answers++;
+                onFailure(reason);
+            });
     }
 }

@@ -159,10 +159,19 @@ public class ReminderTests
         game.ExpectFailure("Exception:Notifications");
     }
 
+    /// <summary>Central European time under the EU's rule for summer time, made here so that no machine needs time zone data.</summary>
+    private static readonly TimeZoneInfo Berlin = TimeZoneInfo.CreateCustomTimeZone("Europe/Berlin", TimeSpan.FromHours(1),
+        "Berlin", "CET", "CEST",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
     private static PlaytestOptions InBerlinAt(string utc) => new()
     {
         Now = DateTimeOffset.Parse($"2026-{utc}Z"),
-        TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"),
+        TimeZone = Berlin,
     };
 
     private static LocalReminders Reminders(Playtest game) => (LocalReminders)game.Services.Reminders;

@@ -4,6 +4,8 @@ public sealed partial class Playtest
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private static readonly TimeSpan DiskPatience = TimeSpan.FromSeconds(30);
+
     /// <summary>When set, every so many frames are drawn. Otherwise only the pictures asked for are.</summary>
     public int? DrawsEvery { get; set; }
 
@@ -53,6 +55,14 @@ public sealed partial class Playtest
                 throw Stuck($"Waited in vain for {what}");
             Step();
         }
+    }
+
+    /// <summary>Like <see cref="WaitUntil"/>, for what the disk decides: each frame's saves are written, or have failed, before the next.</summary>
+    /// <remarks>They go to the disk on another thread, which a busy machine may keep waiting for any number of frames.</remarks>
+    public void WaitUntilWithTheDisk(Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "", float seconds = 30)
+    {
+        WaitUntil(() => Stage.Saves.WaitForWriting(DiskPatience) ? condition() : throw Stuck("The disk finished no write"), what, seconds);
     }
 
     /// <summary>Waits for an answer from another thread, in real time, with the game's clock standing still.</summary>
