@@ -20,6 +20,9 @@ public sealed partial class SaveStore
     private readonly Journal journal;
     private readonly SaveWriter writer;
 
+    /// <summary>Whether the folder has been there, so that its absence means that it has gone, not that it is new.</summary>
+    private bool folderStood;
+
     /// <summary>Opens a save folder, first finishing a commit that the last run left half done.</summary>
     public SaveStore(string folder, Action<string> warn, Disk? disk = null, TimeProvider? time = null)
     {
@@ -31,6 +34,7 @@ public sealed partial class SaveStore
         writer = new SaveWriter(journal, "Saving", notes.Enqueue, time);
         backupJournal = new Journal(BackupFolder, disk, notes.Enqueue, Folder);
         backupWriter = new SaveWriter(backupJournal, "The backup", notes.Enqueue, time);
+        folderStood = Directory.Exists(Folder);
         var stagingWasThere = Directory.Exists(Path.Combine(Folder, ".staging"));
         writer.WriteNow();
         backupWriter.WriteNow();
@@ -134,8 +138,9 @@ public sealed partial class SaveStore
     {
         if (changed.Count == 0 && !indexChanged && discarded.Count == 0)
             return false;
-        if (!Directory.Exists(Folder))
+        if (folderStood && !Directory.Exists(Folder))
             WriteAllAgain();
+        folderStood = true;
         var deleted = false;
         foreach (var name in changed)
         {

@@ -357,6 +357,8 @@ public sealed class LostAndBlockedFileTests : IDisposable
     [Fact]
     public void ASaveFolderThatGoesAwayDuringPlayIsWrittenWholeAgainAtTheNextCommit()
     {
+        // A folder that is new is made without a word.
+        Directory.Delete(folder);
         var store = Open();
         store.Save("coins", 790);
         store.Save("level", 25, "prog.es3");
