@@ -148,6 +148,46 @@ public sealed class OlderSaveTests
                 _ => $"{GameManager.Instance.CrossPromotionInfo!.numberClicked}", "2"),
         };
 
+    // A read that failed leaves the file for the next start, which must take it over although that run stored defaults.
+    [Theory]
+    [InlineData("ava.dat", """{"activeAvatar":"fox","acquiredAvatars":["cat","fox"]}""")]
+    [InlineData("ach.dat", """
+        {"achievementProgress":[{"achievementID":"words","type":0,"progress":7,"goal":25,"reward":50,"rewardType":1,
+          "completed":false,"claimed":false,"unlocked":true}],"dailyMissionProgress":[],"achievementWordsLongerThan":4,
+         "achievementWordsStartingWith":"b"}
+        """)]
+    public void AnOlderFileThatCouldNotBeReadOnceIsTakenOverAtTheNextStart(string name, string text)
+    {
+        // A link to nothing yet stands for a file that the disk cannot read: the tests may run as root, past any permission.
+        var target = Path.Combine(Path.GetTempPath(), $"findgrid-older-{Guid.NewGuid():N}.dat");
+        var first = true;
+        using var game = Playtest.Start(Saves.AtLevel(16), new()
+        {
+            BeforeLaunch = run =>
+            {
+                if (first)
+                    File.CreateSymbolicLink(run.PathOf(name), target);
+                first = false;
+            },
+        });
+        game.ExpectFailure("Avatars", "Achievements");
+        Assert.NotNull(new FileInfo(game.PathOf(name)).LinkTarget);
+
+        try
+        {
+            game.Relaunch(() => File.WriteAllText(target, text));
+            if (name == "ava.dat")
+                Assert.True(AvatarManager.Instance.IsAvatarOwned("cat"));
+            else
+                Assert.Equal(7, RecordOf("words").progress);
+            Assert.False(File.Exists(game.PathOf(name)));
+        }
+        finally
+        {
+            File.Delete(target);
+        }
+    }
+
     /// <summary>An older version's offers, as its <c>sto.dat</c> held them.</summary>
     internal const string Offers = """
         { "storeActive": "0003_0002", "storeScheduled": "", "storeStartDate": "20260101000000",

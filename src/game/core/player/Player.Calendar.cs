@@ -82,7 +82,8 @@ public sealed partial class Player
         return BringBack(ref nextDailyRewardAt, GameManager.NextDailyGiftAfter(now), nameof(nextDailyRewardAt))
             | BringBack(ref nextHourlyDailyRewardAt, GameManager.NextHourlyGiftAfter(now), nameof(nextHourlyDailyRewardAt))
             | BringBack(ref nextHourlyPuzzleAt, GameManager.NextHourlyPuzzleAfter(now), nameof(nextHourlyPuzzleAt))
-            | BringBack(ref nextTimeForRateUsPopUp, now.AddDays(Game.GameSettings.rateUsPopUpGap), nameof(nextTimeForRateUsPopUp));
+            | BringBack(ref nextTimeForRateUsPopUp, Waits.EndingAfterDays(now, Game.GameSettings.rateUsPopUpGap),
+                nameof(nextTimeForRateUsPopUp));
 
         bool BringBack(ref DateTime end, DateTime latest, string name)
         {

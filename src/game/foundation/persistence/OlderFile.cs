@@ -5,6 +5,9 @@ namespace Zarvo.Findgrid;
 /// </summary>
 public static class OlderFile
 {
+    /// <summary>The older files that were there but could not be read; their content is still to be taken over.</summary>
+    private const string UnreadKey = "olderFilesUnread";
+
     /// <summary>Whether the save folder itself holds the file.</summary>
     public static bool Exists(string name) => File.Exists(PersistenceHelper.SaveDataPath + name);
 
@@ -24,15 +27,32 @@ public static class OlderFile
     {
         if (!AnyCopyExists(name))
             return true;
-        if (!stored)
+        var unread = Saves.Load(UnreadKey, Array.Empty<string>());
+        if (!stored || unread.Contains(name))
         {
             if (Read(name, parse, onFailure) is not { } record)
+            {
+                // What the run stores meanwhile is no conversion: the next start must read the file, not retire it.
+                if (AnyCopyExists(name) && !unread.Contains(name))
+                    Saves.Save(UnreadKey, unread.Append(name).ToArray());
                 return false;
+            }
+
             store(record);
+            if (unread.Contains(name))
+                KeepUnread([.. unread.Where(other => other != name)]);
         }
 
         Retire(name);
         return true;
+    }
+
+    private static void KeepUnread(string[] names)
+    {
+        if (names.Length > 0)
+            Saves.Save(UnreadKey, names);
+        else
+            Saves.DeleteKey(UnreadKey);
     }
 
     /// <summary>What the file holds, or its backup copy where the file is missing or unparsable; null when neither serves.</summary>

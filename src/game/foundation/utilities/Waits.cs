@@ -17,4 +17,13 @@ public static class Waits
         Log.Warning($"{name} was {end:u}, more than a whole wait ahead of the clock; it is {latest:u} now.");
         return latest;
     }
+
+    /// <summary>The end of a wait begun now. One that would end beyond the calendar never ends; one below nothing is over.</summary>
+    /// <remarks>The length may come from the remote settings or from a damaged save, where nothing holds it to a sane size.</remarks>
+    public static DateTime Ending(DateTime now, TimeSpan wait) =>
+        wait <= TimeSpan.Zero ? now : wait >= DateTime.MaxValue - now ? DateTime.MaxValue : now + wait;
+
+    /// <inheritdoc cref="Ending(DateTime, TimeSpan)"/>
+    public static DateTime EndingAfterDays(DateTime now, double days) =>
+        days >= (DateTime.MaxValue - now).TotalDays ? DateTime.MaxValue : Ending(now, TimeSpan.FromDays(Math.Max(days, 0)));
 }

@@ -58,7 +58,7 @@ public sealed partial class Store
         }
 
         (DateTime, DateTime)? BroughtBack(DateTime start, DateTime end, string name) =>
-            Waits.BroughtBack(end, now + (end - start), name) is { } brought ? (now, brought) : null;
+            Waits.BroughtBack(end, Waits.Ending(now, end - start), name) is { } brought ? (now, brought) : null;
     }
 
     /// <summary>Ends every offer. Nothing starts again until a new start date arrives.</summary>

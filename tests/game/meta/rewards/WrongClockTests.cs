@@ -91,4 +91,27 @@ public sealed partial class WrongClockTests
 
     [GeneratedRegex(@"^\d\d(:\d\d){1,2}$")]
     private static partial Regex Countdown();
+
+    public static TheoryData<string, Saves> FarWaits => new()
+    {
+        { "a timed offer from the year 1 to 9999", Saves.AtLevel(16).WithFile("sto.dat", TimedOffer("00010101000000", "99991231000000")) },
+        { "a timed offer from 2026 to 9999", Saves.AtLevel(16).WithFile("sto.dat", TimedOffer("20260101000000", "99991231000000")) },
+        { "a rating gap of 3,000,000 days", Saves.AtLevel(16).WithSetting(nameof(Settings.rateUsPopUpGap), 3_000_000) },
+        { "a rating gap of int.MaxValue days", Saves.AtLevel(16).WithSetting(nameof(Settings.rateUsPopUpGap), int.MaxValue) },
+    };
+
+    // Such lengths come from a damaged save or the remote settings; a wait beyond the calendar never ends rather than throws.
+    [Theory]
+    [MemberData(nameof(FarWaits))]
+    public void AWaitBeyondTheCalendarStartsCleanly(string wait, Saves saves)
+    {
+        using var game = Playtest.Start(saves);
+        game.Relaunch();
+        Assert.True(game.Stage.Scene is not null, wait);
+    }
+
+    private static string TimedOffer(string start, string end) => Core.OlderSaveTests.Offers
+        .Replace("\"timedOffer\": false", "\"timedOffer\": true")
+        .Replace("\"storeTimedOfferStartDate\": \"00010101000000\"", $"\"storeTimedOfferStartDate\": \"{start}\"")
+        .Replace("\"storeTimedOfferExpirityDate\": \"00010101000000\"", $"\"storeTimedOfferExpirityDate\": \"{end}\"");
 }

@@ -21,7 +21,7 @@ public sealed partial class RateUsPopUp : Component
     public void OnRateLaterClick()
     {
         Announce("Rate", "Later");
-        Game.PlayerInfo.NextTimeForRateUsPopUp = Clock.UtcNow.AddDays(Game.GameSettings.rateUsPopUpGap);
+        Game.PlayerInfo.NextTimeForRateUsPopUp = Waits.EndingAfterDays(Clock.UtcNow, Game.GameSettings.rateUsPopUpGap);
     }
 
     public void OnFeedbackYesClick()
