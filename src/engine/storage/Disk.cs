@@ -74,6 +74,21 @@ public class Disk
 
     internal static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>False, with nothing read, when the disk refuses the read.</summary>
+    internal static bool TryReading(Func<byte[]?> read, out byte[]? content)
+    {
+        try
+        {
+            content = read();
+            return true;
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            content = null;
+            return false;
+        }
+    }
+
     /// <summary>Whether the disk refused for want of space rather than of access.</summary>
     internal static bool IsFull(Exception exception) => exception is IOException { HResult: var code } &&
         (OperatingSystem.IsWindows() ? (code & 0xFFFF) is 0x27 or 0x70 : code == 28);

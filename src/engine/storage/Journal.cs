@@ -127,19 +127,7 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
         : [];
 
     /// <summary>False when the disk will not read the mark; readers then do without it until the writer sets it aside.</summary>
-    private bool TryReadMark(out byte[]? mark)
-    {
-        try
-        {
-            mark = disk.Read(Mark);
-            return true;
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            mark = null;
-            return false;
-        }
-    }
+    private bool TryReadMark(out byte[]? mark) => Disk.TryReading(() => disk.Read(Mark), out mark);
 
     /// <summary>What the mark still has to put in place: the files not yet moved, and those to delete.</summary>
     private Dictionary<string, byte[]?> MarkedContents()

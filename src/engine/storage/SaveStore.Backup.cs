@@ -71,17 +71,5 @@ public sealed partial class SaveStore
         !name.EndsWith(Disk.DamagedSuffix, StringComparison.Ordinal) && Path.GetExtension(name) is not (".es3" or ".json" or ".dat");
 
     /// <summary>False when the backup's copy exists but cannot be read.</summary>
-    private bool TryReadCopy(string name, out byte[]? copy)
-    {
-        try
-        {
-            copy = backupJournal.Read(name);
-            return true;
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            copy = null;
-            return false;
-        }
-    }
+    private bool TryReadCopy(string name, out byte[]? copy) => Disk.TryReading(() => backupJournal.Read(name), out copy);
 }

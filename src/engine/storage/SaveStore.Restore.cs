@@ -13,6 +13,14 @@ public sealed partial class SaveStore
         }
     }
 
+    // Only what this run holds can be written again; the backup still holds what it never opened.
+    private void WriteAllAgain()
+    {
+        warn("The save folder has gone; everything this run holds is written again.");
+        changed.UnionWith(files.Where(file => file.Value.Exists).Select(file => file.Key));
+        indexChanged = true;
+    }
+
     private SaveFile ReadOrRestore(string name)
     {
         var obstructed = writer.Exclusive(() => journal.ClearWayTo(name));

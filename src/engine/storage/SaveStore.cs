@@ -185,14 +185,6 @@ public sealed partial class SaveStore
         return file;
     }
 
-    // Only what this run holds can be written again; the backup still holds what it never opened.
-    private void WriteAllAgain()
-    {
-        warn("The save folder has gone; everything this run holds is written again.");
-        changed.UnionWith(files.Where(file => file.Value.Exists).Select(file => file.Key));
-        indexChanged = true;
-    }
-
     /// <summary>
     /// Whether the name is that of a file which stays in the folder, clear of the backup and of the store's own workings.
     /// Every save file has an extension, so that no name of a folder, such as "Backup" or "Services/", passes.
