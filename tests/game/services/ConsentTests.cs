@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
+using Findgrid.Tests.Data;
 
 namespace Findgrid.Tests.GameServices;
 
@@ -40,6 +42,38 @@ public class ConsentTests
         Assert.Contains("<h1>Privacy</h1>", File.ReadAllText(new Uri(opened[0]).LocalPath));
         Assert.Equal("https://example.com/terms", opened[1]);
         Assert.True(game.IsAskingForConsent);
+    }
+
+    /// <summary>
+    /// The thanks take a line of their own, as the heading was written, rather than wherever the width happens to break it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
+    public void TheThanksKeepTheirTwoLinesInEveryLanguage(string language)
+    {
+        using var game = Playtest.Boot(options: new() { Language = language });
+        game.WaitUntil(() => game.IsAskingForConsent);
+        var title = game.Find<DataAndPrivacyCheckUp>().privacyPopUpTitle;
+
+        Assert.Equal(2, title.Text.Split('\n').Length);
+        Assert.Equal(2, (int)MathF.Round(title.TextRect.Height / title.LineHeight));
+        Assert.False(title.Overflows);
+    }
+
+    /// <summary>A link names the terms or the policy as the text before it does, allowing for a word's ending.</summary>
+    [Theory]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
+    public void TheLinksNameWhatTheTextAsksToRead(string language)
+    {
+        using var game = Playtest.Boot(options: new() { Language = language });
+        game.WaitUntil(() => game.IsAskingForConsent);
+        var consent = game.Find<DataAndPrivacyCheckUp>();
+
+        Assert.All([consent.privacyPopUpPrivacy.Text, consent.privacyPopUpTerms.Text], link =>
+            Assert.Matches(new Regex(Phrase(link), RegexOptions.IgnoreCase), consent.privacyPopUpBodyInfo.Text));
+
+        static string Phrase(string link) => string.Join(@"\s+", link.Split(' ')
+            .Select(word => word.Length > 4 ? Regex.Escape(word[..^2]) + @"\w*" : Regex.Escape(word)));
     }
 
     [Theory]
