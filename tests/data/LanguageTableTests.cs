@@ -20,6 +20,11 @@ public sealed class LanguageTableTests
 
     [Theory]
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
+    public void TheTextsKeepTheirLanguagesSpacesAndApostrophes(string language) =>
+        Assert.Empty(Shipped.Texts(language).Values.SelectMany(text => Typography.Flaws(language, text)));
+
+    [Theory]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void TheAlphabetSpellsEveryWordAndOffersOnlyFairLettersToMissions(string language)
     {
         string alphabet = Shipped.Texts(language)["alphabet"];

@@ -63,7 +63,7 @@ public class ConsentTests
     /// <summary>A link names the terms or the policy as the text before it does, allowing for a word's ending.</summary>
     [Theory]
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
-    public void TheLinksNameWhatTheTextAsksToRead(string language)
+    public void TheLinksNameWhatTheTextAsksToReadInTheLanguagesOwnTypography(string language)
     {
         using var game = Playtest.Boot(options: new() { Language = language });
         game.WaitUntil(() => game.IsAskingForConsent);
@@ -71,6 +71,7 @@ public class ConsentTests
 
         Assert.All([consent.privacyPopUpPrivacy.Text, consent.privacyPopUpTerms.Text], link =>
             Assert.Matches(new Regex(Phrase(link), RegexOptions.IgnoreCase), consent.privacyPopUpBodyInfo.Text));
+        Assert.Empty(game.VisibleTexts.SelectMany(text => Typography.Flaws(language, text)));
 
         static string Phrase(string link) => string.Join(@"\s+", link.Split(' ')
             .Select(word => word.Length > 4 ? Regex.Escape(word[..^2]) + @"\w*" : Regex.Escape(word)));

@@ -11,10 +11,10 @@ internal sealed record ConsentTexts(
             "Vårt mål är att ge dig en fantastisk spelupplevelse på ett ansvarsfullt sätt\n\n"
             + "Läs användarvillkoren och integritetspolicyn för mer information",
             "integritetspolicy", "användarvillkor", "godkänn och spela"),
-        "pl" => new("Witamy", "Dziękujemy za\npobranie naszej gry!", "Dbamy o Twoją prywatność",
-            "Naszym celem jest zapewnienie Ci świetnej zabawy w odpowiedzialny sposób\n\n"
-            + "Aby dowiedzieć się więcej, przeczytaj regulamin i politykę prywatności",
-            "polityka prywatności", "regulamin", "akceptuję i gram"),
+        "pl" => new("Witamy", "Dziękujemy za\npobranie naszej gry!", "Dbamy o\u00A0Twoją prywatność",
+            "Naszym celem jest zapewnienie Ci świetnej zabawy w\u00A0odpowiedzialny sposób\n\n"
+            + "Aby dowiedzieć się więcej, przeczytaj regulamin i\u00A0politykę prywatności",
+            "polityka prywatności", "regulamin", "akceptuję i\u00A0gram"),
         "es" => new("Bienvenido", "¡Gracias por\ndescargar nuestro juego!", "Nos importa tu privacidad",
             "Nuestro objetivo es ofrecerte una gran experiencia de juego de forma responsable\n\n"
             + "Lee los términos del servicio y la política de privacidad para obtener más información",

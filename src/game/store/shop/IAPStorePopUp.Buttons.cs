@@ -82,5 +82,7 @@ public sealed partial class IAPStorePopUp
     private static DateTime? SaleEndOf(StoreInfo.StorePack pack) =>
         pack.defaultPack ? null : Game.GameStore.getExpirityDateBySKU(pack.storeSKU);
 
-    private static string ExtraPercent(StoreInfo.StorePack pack, string wordKey) => $"{pack.extraAmount}% {Texts.Get(wordKey)}";
+    /// <summary>Some languages keep a space between the number and its percent sign, which must not break the line.</summary>
+    private static string ExtraPercent(StoreInfo.StorePack pack, string wordKey) =>
+        $"{Texts.Format("txt_percent", pack.extraAmount)} {Texts.Get(wordKey)}";
 }
