@@ -68,19 +68,26 @@ public sealed class TablesTests
         Assert.Equal(reason, new LevelRules(Catalog).Objection(subjects, town, shape));
     }
 
-    /// <summary>Names that a native reader took for another thing than the picture shows, or would never say for it.</summary>
+    /// <summary>
+    /// Names that a native reader took for another thing than the picture shows, would never say for it, or gives a lookalike.
+    /// </summary>
     [Theory]
-    [InlineData("de", "bullseye ZIEL", "ambulance AMBULANZ", "pick HACKE", "man-genie DSCHINN")]
-    [InlineData("es", "beans FRIJOLES", "hourglass-done RELOJ", "red-paper-lantern FAROL")]
+    [InlineData("de", "bullseye ZIEL", "ambulance AMBULANZ", "pick HACKE", "man-genie DSCHINN", "flashlight LAMPE",
+        "spider-web NETZ", "chipmunk HÖRNCHEN", "melon MELONE", "wastebasket PAPIERKORB", "motor-scooter MOPED")]
+    [InlineData("es", "beans FRIJOLES", "hourglass-done RELOJ", "red-paper-lantern FAROL", "snowman-without-snow MUÑECO",
+        "toothbrush CEPILLO")]
     [InlineData("fr", "raccoon RATON", "cricket CRIQUET", "camera CAMÉRA", "vertical-traffic-light FEUX",
-        "socks SOCQUETTES", "man-mage MAGICIEN", "pancakes CRÊPES")]
+        "socks SOCQUETTES", "man-mage MAGICIEN", "pancakes CRÊPES", "t-shirt MAILLOT", "magic-wand BAGUETTE", "doughnut BEIGNET",
+        "toothbrush BROSSE")]
     [InlineData("it", "crocodile ALLIGATORE", "root-vegetable RAPA", "canned-food LATTINA", "pancakes FRITTELLE", "wood LEGNO")]
     [InlineData("nl", "gloves WANTEN", "pancakes FLENSJES", "mushroom ZWAM", "toothbrush BORSTEL",
-        "spider-web WEB", "sandwich BOTERHAM")]
+        "spider-web WEB", "sandwich BOTERHAM", "melon MELOEN")]
     [InlineData("pl", "teapot CZAJNIK", "doughnut PĄCZEK", "playground-slide ŚLIZGAWKA", "toothbrush SZCZOTKA",
         "black-bird KRUK", "pancakes NALEŚNIKI", "cherries WIŚNIE")]
-    [InlineData("pt", "playground-slide ESCORREGA", "fountain FONTE")]
-    [InlineData("se", "honeybee HUMLA", "pencil PENNA", "wastebasket SOPTUNNA")]
+    [InlineData("pt", "playground-slide ESCORREGA", "fountain FONTE", "troll OGRO", "puzzle-piece PEÇA", "red-paper-lantern LANTERNA",
+        "umbrella-on-ground SOMBRINHA", "toothbrush ESCOVA", "snowman-without-snow BONECO")]
+    [InlineData("se", "honeybee HUMLA", "pencil PENNA", "wastebasket SOPTUNNA", "squid BLÄCKFISK", "melon MELON",
+        "woman-dancing DANSARE")]
     public void NoThingIsNamedByAFalseFriend(string language, params string[] falseFriends)
     {
         var names = Catalog.Subjects.Values
