@@ -40,6 +40,7 @@ public sealed class TablesTests
     [InlineData("level_002 | forest | cat cow", "with 3 subjects")]
     [InlineData("level_002 | forest | cat cow fish", "no room for 1 things in the place Water")]
     [InlineData("level_002 | forest | cat cow bull", "cow and bull look alike")]
+    [InlineData("level_002 | spooky | cat troll zombie", "troll and zombie look alike")]
     [InlineData("level_002 | forest | cat cow dog", "CACHORRO is too long")]
     [InlineData("level_002 | forest | cat cow cat", "inside the other")]
     public void ABadLevelIsRefusedWithItsLineAndTheReason(string text, string reason)
