@@ -53,6 +53,25 @@ public sealed class LevelFlowTests
         Assert.Equal((true, 5), (WordBoard.BoardStateSolveable(Board), Manager.PlayerInfo.numOfBoardsPlayed));
     }
 
+    /// <summary>A saved board keeps the words that it was made with when an update renames its level's things.</summary>
+    [Fact]
+    public void ABoardSavedBeforeItsLevelWasRenamedIsPlayedToItsEndOnItsOwnWords()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(104));
+        var level = Manager.Levels[104];
+        string[] saved =
+            [.. Manager.GameVocabulary.getListOfWordsForGivenIDs(level.levelID, level.levelWordsIDs!).Select(word => word == "HAM" ? "MEAT" : word)];
+        Assert.Contains("MEAT", saved);
+        Assert.True(Manager.StartLevelForScreenshot(level.levelID, [.. saved], seed: 3));
+
+        game.KillAndRelaunch();
+        Enter(game, 104);
+        Assert.Equal(saved.Order(), Board.words.Order());
+        game.FinishLevel();
+
+        Assert.True(Manager.GameProgression.IsLevelComplete(level.levelID));
+    }
+
     [Fact]
     public void OnlyAFirstCompletionEarnsCaratsAndOneMilestoneAtATime()
     {
