@@ -51,8 +51,7 @@ public class ConsentTests
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void TheThanksKeepTheirTwoLinesInEveryLanguage(string language)
     {
-        using var game = Playtest.Boot(options: new() { Language = language });
-        game.WaitUntil(() => game.IsAskingForConsent);
+        using var game = AskedIn(language);
         var title = game.Find<DataAndPrivacyCheckUp>().privacyPopUpTitle;
 
         Assert.Equal(2, title.Text.Split('\n').Length);
@@ -65,8 +64,7 @@ public class ConsentTests
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void TheLinksNameWhatTheTextAsksToReadInTheLanguagesOwnTypography(string language)
     {
-        using var game = Playtest.Boot(options: new() { Language = language });
-        game.WaitUntil(() => game.IsAskingForConsent);
+        using var game = AskedIn(language);
         var consent = game.Find<DataAndPrivacyCheckUp>();
 
         Assert.All([consent.privacyPopUpPrivacy.Text, consent.privacyPopUpTerms.Text], link =>
@@ -110,6 +108,14 @@ public class ConsentTests
 
         Assert.Equal(outcome == Outcome.Asks, game.IsAskingForConsent);
         Assert.Equal(outcome == Outcome.Settles ? 1 : 0, game.Stage.Preferences.GetInt("GDPR_CONSENT"));
+    }
+
+    /// <summary>A new player's first start, on a system in that language, up to the question.</summary>
+    private static Playtest AskedIn(string language)
+    {
+        var game = Playtest.Boot(options: new() { Language = language });
+        game.WaitUntil(() => game.IsAskingForConsent);
+        return game;
     }
 
     /// <summary>The game's web, counting the answers that have reached the game.</summary>
