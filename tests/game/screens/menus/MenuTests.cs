@@ -151,20 +151,23 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void AMessageTooShortToSendIsNeitherSentNorThankedFor()
+    public void AMessageTooShortToSendClosesTheFormUnsentAndUnthankedAndKeepsItsText()
     {
         using var game = Playtest.Start(Saves.AtLevel(8));
         game.Slide("settings");
         game.Click("txt_settings_contact");
         game.WaitForPopup("support");
         game.Click("message");
-        game.Type("ok");
+        game.Type(" ok ");
         game.Click("txt_send");
-        game.Wait(0.5f);
+        game.WaitForPopup(null);
 
-        Assert.Equal("support", game.Popup);
+        Assert.Contains(game.Events, name => name.StartsWith("SupportPopUp:Send", StringComparison.Ordinal));
+        Assert.False(Directory.Exists(game.PathOf("Services/outbox")) && Directory.EnumerateFiles(game.PathOf("Services/outbox")).Any());
+        game.Click("txt_settings_contact");
+        game.WaitForPopup("support");
         Assert.DoesNotContain(Texts.Get("txt_support_sent"), game.VisibleTexts);
-        Assert.DoesNotContain(game.Events, name => name.StartsWith("SupportPopUp:Send"));
+        Assert.Equal(" ok ", game.Find("message").Find<TextField>()!.Text);
     }
 
     [Theory]
