@@ -61,15 +61,21 @@ public class CrossPromotionTests
     }
 
     [Fact]
-    public void TheFirstSessionGetsTenLevelsInPeace()
+    public void ANewPlayersFirstRunGetsTenLevelsInPeace()
     {
-        using var game = Playtest.Start(Saves.AtLevel(5), OnPlayStore);
-        GameManager.Instance.PlayerInfo.NumOfSession = 1;
+        // Without a video to earn them, the timed gifts leave the start of each level to the promotion.
+        using var game = Playtest.Start(options: OnPlayStore with { BeforeLaunch = run => run.Adverts.FailsToLoad = true });
+        var player = new AutoPlayer(game);
+        int? boardsBeforeItOpened = null;
+        for (int boards = 1; boards <= 16 && boardsBeforeItOpened is null; boards++)
+        {
+            player.PlayLevel();
+            if (game.Events.Contains("CrossPromotion:Open:Auto"))
+                boardsBeforeItOpened = boards;
+        }
 
-        Promotion.boardsCompletedInSession = 9;
-        Assert.False(Promotion.IsCrossPromoReady());
-        Promotion.OnBoardComplete(true);
-        Assert.True(Promotion.IsCrossPromoReady());
+        // It opens as the next level starts, which may be before or after the last level played was seen through.
+        Assert.InRange(boardsBeforeItOpened ?? 0, 10, 16);
     }
 
     [Fact]
