@@ -66,16 +66,11 @@ public class CrossPromotionTests
         // Without a video to earn them, the timed gifts leave the start of each level to the promotion.
         using var game = Playtest.Start(options: OnPlayStore with { BeforeLaunch = run => run.Adverts.FailsToLoad = true });
         var player = new AutoPlayer(game);
-        int? boardsBeforeItOpened = null;
-        for (int boards = 1; boards <= 16 && boardsBeforeItOpened is null; boards++)
-        {
-            player.PlayLevel();
-            if (game.Events.Contains("CrossPromotion:Open:Auto"))
-                boardsBeforeItOpened = boards;
-        }
+        while (!game.Events.Contains("CrossPromotion:Open:Auto") && player.PlayLevel() < 16) { }
 
-        // It opens as the next level starts, which may be before or after the last level played was seen through.
-        Assert.InRange(boardsBeforeItOpened ?? 0, 10, 16);
+        // The tenth board is followed by the first start of a level with no tutorial due.
+        var before = game.Events.TakeWhile(name => name != "CrossPromotion:Open:Auto");
+        Assert.Equal(10, before.Count(name => name.StartsWith("Screen:Showing:UIScreenCompleteOverlay", StringComparison.Ordinal)));
     }
 
     [Fact]
