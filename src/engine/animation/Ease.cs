@@ -5,6 +5,9 @@ public static class Ease
 {
     private const float Overshoot = 1.70158f;
 
+    /// <summary>How often <see cref="InFlash"/> reaches the end: the last time to stay.</summary>
+    private const int Flashes = 2;
+
     public static float Linear(float t) => t;
 
     public static float InQuad(float t) => t * t;
@@ -24,6 +27,9 @@ public static class Ease
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
     public static float InOutBack(float t) => InOut(InBack, t);
+
+    /// <summary>Flashes to the end and back, each time further, and stays there the last time.</summary>
+    public static float InFlash(float t) => InQuad(t) * (1 - float.CosPi((2 * Flashes - 1) * t)) / 2;
 
     public static float OutBounce(float t)
     {

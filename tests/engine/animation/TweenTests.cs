@@ -20,6 +20,17 @@ public sealed class TweenTests : EmptyStage
         Assert.Equal((atEnd, false), (node.X, tween.IsAlive));
     }
 
+    // Whatever a curve does on the way, a tween must start where it stands and end on its target.
+    [Fact]
+    public void EveryEaseStartsAtTheStartAndEndsAtTheEnd()
+    {
+        var eases = typeof(Ease).GetMethods().Where(method => method.ReturnType == typeof(float) && method.IsStatic).ToList();
+        Assert.Contains(eases, ease => ease.Name == nameof(Ease.InFlash));
+        Assert.All(eases, ease => Assert.Equal((ease.Name, 0f, 1f), (ease.Name, At(ease, 0), At(ease, 1))));
+
+        static float At(System.Reflection.MethodInfo ease, float t) => MathF.Round((float)ease.Invoke(null, [t])!, 4);
+    }
+
     [Fact]
     public void ASequencePlaysItsPartsInOrderEvenInOneLongFrame()
     {

@@ -67,6 +67,28 @@ public sealed class LevelCompleteTests
             Assert.Equal((Vector2.Zero, Vector2.One, null), (prize.Parent!.Position, prize.Parent.Scale, prize.Parent.SortingOrder));
     }
 
+    // The chest opens after the pot and the milestone are paid: what they bring may lift the player out of a generous tier.
+    [Theory]
+    [InlineData(0, false, 110, 190)]
+    [InlineData(10, false, 45, 55)]
+    [InlineData(0, true, 45, 55)]
+    public void ThePacksChestIsRolledWithThePotAndTheMilestoneCountedAsPaid(int potWords, bool milestone, int least, int most)
+    {
+        const int Balance = 145;
+        var saves = Saves.AtLevel(10).WithCoins(Balance).WithPlayer(nameof(Player.caratsBalance), milestone ? 29 : 0);
+        using var game = Playtest.StartInLevel(saves);
+        game.SkipToComplete(potWords);
+
+        var due = GameManager.Instance.PrizesDue;
+        var chest = Assert.Single(due, prize => prize.reason == GameManager.PackPrize);
+        var before = due.FindAll(prize => prize.reason is GameManager.PotPrize or GameManager.MilestonePrize);
+        Assert.Equal(milestone, before.Exists(prize => prize is { reason: GameManager.MilestonePrize, type: GameManager.RewardType.coins }));
+        Assert.InRange(chest.amount, least, most);
+
+        game.WaitForBoard();
+        Assert.Equal(Balance + before.Sum(prize => prize.amount) + chest.amount, GameManager.Instance.PlayerInfo.hardCurrencyBalance);
+    }
+
     [Fact]
     public void PastTheLastMilestoneOnlyTheCaratsShow()
     {

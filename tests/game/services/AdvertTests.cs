@@ -134,11 +134,19 @@ public class AdvertTests
         Assert.False(Ads.ShowInterstitialAd());
 
         game.SetRemote(InterstitialsOn);
+        var shown = Clock.UtcNow;
         Assert.True(Ads.ShowInterstitialAd());
         game.CloseAdvert();
-        game.Skip(TimeSpan.FromSeconds(175));
-        Assert.False(Ads.ShowInterstitialAd());
-        game.Skip(TimeSpan.FromSeconds(5));
+
+        // With the next one loaded, only the gap since the last one showed holds it back.
+        game.WaitUntil(() => Ads.InterstitialAdReady, "the next interstitial");
+        foreach (int seconds in (int[])[11, 60, 179])
+        {
+            game.Skip(shown.AddSeconds(seconds) - Clock.UtcNow);
+            Assert.False(Ads.ShowInterstitialAd(), $"An interstitial showed {seconds} s after the last.");
+        }
+
+        game.Skip(shown.AddSeconds(181) - Clock.UtcNow);
         Assert.True(Ads.ShowInterstitialAd());
         game.CloseAdvert();
 

@@ -61,15 +61,16 @@ public class CrossPromotionTests
     }
 
     [Fact]
-    public void TheFirstSessionGetsTenLevelsInPeace()
+    public void ANewPlayersFirstRunGetsTenLevelsInPeace()
     {
-        using var game = Playtest.Start(Saves.AtLevel(5), OnPlayStore);
-        GameManager.Instance.PlayerInfo.NumOfSession = 1;
+        // Without a video to earn them, the timed gifts leave the start of each level to the promotion.
+        using var game = Playtest.Start(options: OnPlayStore with { BeforeLaunch = run => run.Adverts.FailsToLoad = true });
+        var player = new AutoPlayer(game);
+        while (!game.Events.Contains("CrossPromotion:Open:Auto") && player.PlayLevel() < 16) { }
 
-        Promotion.boardsCompletedInSession = 9;
-        Assert.False(Promotion.IsCrossPromoReady());
-        Promotion.OnBoardComplete(true);
-        Assert.True(Promotion.IsCrossPromoReady());
+        // The tenth board is followed by the first start of a level with no tutorial due.
+        var before = game.Events.TakeWhile(name => name != "CrossPromotion:Open:Auto");
+        Assert.Equal(10, before.Count(name => name.StartsWith("Screen:Showing:UIScreenCompleteOverlay", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -4,10 +4,8 @@ namespace Zarvo.Findgrid;
 public sealed partial class UIScreenGame
 {
     private const int BoardsTodayForRating = 3;
-    private const int FirstSessionWithGifts = 2;
-
-    /// <summary>A new player is first offered the timed gifts in a later session, once the game has been learnt.</summary>
-    private static bool CanOfferGift => IsVideoReady && Player.numOfSession >= FirstSessionWithGifts;
+    /// <summary>The timed gifts are offered from a new player's first run on, which counts <see cref="Player.FirstSession"/>.</summary>
+    private static bool CanOfferGift => IsVideoReady && Player.numOfSession >= Player.FirstSession;
 
     private void ShowFirstDueTutorialOrPopup()
     {

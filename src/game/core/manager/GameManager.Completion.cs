@@ -66,7 +66,8 @@ public sealed partial class GameManager
 
         if (packCompleted && GetPackInfo(level.PackID) is { } pack)
         {
-            WinPrize(PackPrize, "pack", pack.reward);
+            // The screen opens the chest after the pot and the milestone, so the player is richer by then.
+            WinPrize(PackPrize, "pack", pack.reward, afterTheCoinsDue: true);
             PlayerInfo.NumOfPacksUnlocked++;
             Analytics?.submitAnalyticsEventAsString("PackCompleted", "PackID", [Utilities.PackIDToString(pack.packID)]);
             StatsOnPackCompleted?.Invoke();

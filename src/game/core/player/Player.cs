@@ -3,6 +3,9 @@ namespace Zarvo.Findgrid;
 /// <summary>The profile of the one local player. Read the fields; write through the properties, which store at once.</summary>
 public sealed partial class Player() : StoredRecord(KeyPrefix)
 {
+    /// <summary>A new profile counts 1 and every start adds 1, so a new player's first run counts 2.</summary>
+    public const int FirstSession = 2;
+
     public string playerID = "";
     public string installSource = "";
     public DateTime installDate;
@@ -20,6 +23,8 @@ public sealed partial class Player() : StoredRecord(KeyPrefix)
     public string PlayerID { get => playerID; set => Put(ref playerID, value); }
     public DateTime InstallDate { get => installDate; set => Put(ref installDate, value); }
     public long NumOfSession { get => numOfSession; set => Put(ref numOfSession, Count(value)); }
+
+    public bool IsFirstSession => numOfSession <= FirstSession;
     public long NumOfBoardsPlayedToday { get => numOfBoardsPlayedToday; set => Put(ref numOfBoardsPlayedToday, Count(value)); }
 
     public long NumOfPowerUpsUsedLastLevels

@@ -51,9 +51,11 @@ public sealed partial class GameManager
         StorePrizes([.. PrizesDue, prize]);
     }
 
-    private void WinPrize(string reason, string roll, int baseAmount)
+    /// <param name="afterTheCoinsDue">It is paid after the coins won before it, and rolled as if they were the player's.</param>
+    private void WinPrize(string reason, string roll, int baseAmount, bool afterTheCoinsDue = false)
     {
-        CheckRewardToGive(roll, baseAmount, out var type, out int amount);
+        long ahead = afterTheCoinsDue ? PrizesDue.Where(prize => prize.type == RewardType.coins).Sum(prize => (long)prize.amount) : 0;
+        var (type, amount) = RollsAhead(ahead).Roll(roll, baseAmount);
         WinPrize(reason, type, amount);
     }
 

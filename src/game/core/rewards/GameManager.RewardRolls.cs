@@ -2,11 +2,13 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class GameManager
 {
-    private RewardRolls Rolls => new(GameSettings, PlayerInfo, Dice.Next);
+    private RewardRolls Rolls => RollsAhead(0);
 
     /// <summary>Rolls the reward for a base amount of coins; see <see cref="RewardRolls.Roll"/> for the types.</summary>
     public void CheckRewardToGive(string? type, int amount, out RewardType rewardType, out int rewardAmount) =>
         (rewardType, rewardAmount) = Rolls.Roll(type, amount);
+
+    private RewardRolls RollsAhead(long coinsAhead) => new(GameSettings, PlayerInfo, Dice.Next, coinsAhead);
 
     public void RewardConvertFromCoinsToPowerUp(int amount, out RewardType rewardType, out int rewardAmount) =>
         (rewardType, rewardAmount) = Rolls.MaybeSwapForHints(amount);

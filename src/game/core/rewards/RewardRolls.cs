@@ -5,7 +5,8 @@ namespace Zarvo.Findgrid;
 
 /// <summary>Turns a base amount into the reward really offered: the fewer coins the player has, the more generous.</summary>
 /// <param name="draw">A whole number from the first up to, not including, the second.</param>
-public sealed class RewardRolls(Settings settings, Player player, Func<int, int, int> draw)
+/// <param name="coinsAhead">Coins won and not paid yet, which will be the player's before this reward is.</param>
+public sealed class RewardRolls(Settings settings, Player player, Func<int, int, int> draw, long coinsAhead = 0)
 {
     private const int CoinStep = 5;
     private const int MaxTokenReward = 25;
@@ -73,7 +74,7 @@ public sealed class RewardRolls(Settings settings, Player player, Func<int, int,
         int price = settings.hintPrice;
         for (int hints = 0; hints < tiers.Length; hints++)
         {
-            if (player.hardCurrencyBalance >= (hints + 1) * price)
+            if (player.hardCurrencyBalance + coinsAhead >= (hints + 1L) * price)
                 continue;
             int coins = Round(draw((int)(tiers[hints].Min * price), (int)(tiers[hints].Max * price)));
             return coins >= amount ? coins : Round(draw(amount, 2 * amount));

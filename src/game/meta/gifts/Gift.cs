@@ -9,13 +9,8 @@ public readonly record struct Gift(RewardType Type, int Amount)
     /// <summary>Stands in for whatever cannot be read or drawn.</summary>
     public static readonly Gift Fallback = new(RewardType.coins, 25);
 
-    /// <summary>The least amounts that the second to fifth pile of coins stand for.</summary>
-    private static readonly int[] PileAmounts = [30, 60, 120, 300];
-
-    /// <summary>More coins make a larger pile.</summary>
-    public Sprite? Picture => Type == RewardType.coins
-        ? Assets.Sprite($"Sprites/img_coins_many_{1 + PileAmounts.Count(Reaches)}")
-        : Game.RewardGetSpriteOfReward(Type);
+    /// <summary>The picture of its kind, whatever the amount: the number beside it tells how much.</summary>
+    public Sprite? Picture => Game.RewardGetSpriteOfReward(Type);
 
     public static string Caption(int amount) => $"x{amount}";
 
@@ -56,8 +51,6 @@ public readonly record struct Gift(RewardType Type, int Amount)
     private static bool IsUnlocked(string entry) => Enum.GetValues<PowerUpType>()
         .Where(powerUp => entry.Split('_')[0].Trim().Equals($"{powerUp}", StringComparison.OrdinalIgnoreCase))
         .All(powerUp => Game.PlayerInfo.isTutorialPowerUpCompleted(powerUp));
-
-    private bool Reaches(int amount) => Amount >= amount;
 
     private Gift Rolled(string roll)
     {

@@ -78,7 +78,7 @@ public sealed partial class MapController : Component
     public void OnStartLevel(Node button)
     {
         screenContent.Pivot = (screenContent.ToLocal(button.WorldPosition) - screenContent.Rect.Min) / screenContent.Size;
-        screenContent.ScaleTo(ZoomScale, ZoomSeconds).Eased(Ease.InQuad);
+        screenContent.ScaleTo(ZoomScale, ZoomSeconds).Eased(Ease.InFlash);
     }
 
     /// <summary>Starts a button's level, unless one was chosen already since the map was set up.</summary>

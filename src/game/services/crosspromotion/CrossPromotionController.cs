@@ -54,7 +54,7 @@ public sealed class CrossPromotionController
     public void OnBoardComplete(bool completed) => boardsCompletedInSession += completed ? 1 : 0;
 
     public bool IsCrossPromoReady() => Clock.UtcNow > nextTimeShowPopup && boardsCompletedInSession >=
-        (Game.PlayerInfo.numOfSession <= 1 ? boardsCompletedForSession1 : boardsCompletedPerSessionAfterSession1);
+        (Game.PlayerInfo.IsFirstSession ? boardsCompletedForSession1 : boardsCompletedPerSessionAfterSession1);
 
     public void CheckForCrossPromotion()
     {

@@ -12,13 +12,17 @@ public sealed class CalendarTests
         .WithSetting(nameof(Settings.dailyRewardConfigSpecial), "hammers_3");
 
     [Theory]
-    [InlineData(false, "hammers_3")]
-    [InlineData(true, "hammers_6")]
-    public void TheFourthDayIsSpecialAndPaysOnce(bool doubled, string logged)
+    [InlineData(3, false, "hammers_3")]
+    [InlineData(3, true, "hammers_6")]
+    [InlineData(4, false, "hammers_1")]
+    [InlineData(6, false, "hammers_1")]
+    [InlineData(7, false, "hammers_3")]
+    public void EveryFourthDayIsSpecialAndPaysOnce(int daysClaimed, bool doubled, string logged)
     {
-        using var game = OnMap(Due("hint_2", "garbage", "coins_-5"));
+        string[] claimed = ["hint_2", "garbage", "coins_-5", .. Enumerable.Repeat("hammers_1", daysClaimed - 3)];
+        using var game = OnMap(Due(claimed));
         game.OpenShortcut("daily reward", dailyRewardPopUp);
-        Assert.Equal(["x2", "x25", "x25"], game.VisibleTexts.Where(text => text.StartsWith('x')));
+        Assert.Equal(["x2", "x25", "x25"], game.VisibleTexts.Where(text => text.StartsWith('x')).Take(3));
 
         var before = Purse.Now;
         var gift = game.UnwrapDay();
@@ -27,7 +31,7 @@ public sealed class CalendarTests
         game.Find<DailyRewardPopUp>().OnDobuleReward();
 
         Assert.Equal(before.Plus(gift, doubled ? 2 : 1), Purse.Now);
-        Assert.Equal(["hint_2", "garbage", "coins_-5", logged], Purse.Player.dailyRewardGivenRewards);
+        Assert.Equal([.. claimed, logged], Purse.Player.dailyRewardGivenRewards);
         Assert.False(game.CanClick("daily reward"));
     }
 

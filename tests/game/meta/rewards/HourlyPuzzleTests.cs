@@ -28,8 +28,11 @@ public sealed class HourlyPuzzleTests
         game.ReturnToMap();
         Assert.Equal(before.Plus(prize, 2), Purse.Now);
 
+        // A month later the calendar is due again, even within a new player's first run.
         game.Skip(TimeSpan.FromDays(30));
         game.Click("hourly puzzle");
+        game.WaitForPopup(UIScreenController.dailyRewardPopUp);
+        game.ClosePopup();
         game.WinScratchCards();
         Assert.All(game.Cards.Select(fresh => fresh.Node.Find<ScratchImage>()!), cover =>
             Assert.Equal((false, Assets.Sprite("Sprites/Scratch/img_card_fg_tree_04")), (cover.ScratchInitiated, cover.Sprite)));
@@ -137,11 +140,19 @@ public sealed class HourlyPuzzleTests
         Assert.False(game.CanClick("hourly puzzle"));
     }
 
+    /// <summary>A new player plays the first levels, then the hourly puzzle, still in the first run of the game.</summary>
     private static Playtest AtTheCards()
     {
-        // In the first session nothing offers the gifts, however many days go by.
-        var game = OnMap(Saves.AtLevel(5).WithPlayer(nameof(Player.numOfSession), 0));
+        var game = Playtest.Start();
+        var player = new AutoPlayer(game);
+        while (player.PlayLevel() < 4) { }
+        player.ReachBoard();
+        game.OpenMap();
+        game.Click("tutorial tap");
+        game.WaitForPopup(null);
         game.Click("hourly puzzle");
+        game.WaitForPopup(UIScreenController.dailyRewardPopUp);
+        game.ClosePopup();
         game.WinScratchCards();
         return game;
     }

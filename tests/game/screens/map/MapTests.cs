@@ -109,6 +109,27 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void TheZoomIntoALevelFlashesInAndBackOutOnceBeforeItDives()
+    {
+        using var game = Playtest.Start(Saves.AtLevel(16));
+        game.OpenMap();
+        var button = game.MapButton(15)!.Node;
+        float rest = button.WorldScale.X;
+        game.Click(button);
+
+        List<float> sizes = [];
+        for (int frame = 0; frame < 90 && game.Screen == UIScreenController.MapScreenId; frame++, game.Step())
+            sizes.Add(button.WorldScale.X / rest);
+        var turns = sizes.Zip(sizes.Skip(1), (before, after) => after.CompareTo(before)).Where(way => way != 0)
+            .Aggregate(new List<int>(), (ways, way) => ways is [.., var last] && last == way ? ways : [.. ways, way]);
+
+        Assert.True(turns.SequenceEqual([1, -1, 1]), $"The zoom went {string.Join(", ", sizes.Select(size => $"{size:0.00}"))}.");
+        int peak = Enumerable.Range(1, sizes.Count - 1).First(frame => sizes[frame] < sizes[frame - 1]) - 1;
+        Assert.InRange(sizes[peak], 2, 5);
+        Assert.InRange(sizes.Skip(peak).Min(), 1, 1.05f);
+    }
+
+    [Fact]
     public void WithEveryLevelDoneThePinRestsOnTheLastWhichCanBePlayedAgain()
     {
         using var game = Playtest.Start(Saves.AtLevel(LastLevel + 1));

@@ -151,20 +151,23 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void AMessageTooShortToSendIsNeitherSentNorThankedFor()
+    public void AMessageTooShortToSendClosesTheFormUnsentAndUnthankedAndKeepsItsText()
     {
         using var game = Playtest.Start(Saves.AtLevel(8));
         game.Slide("settings");
         game.Click("txt_settings_contact");
         game.WaitForPopup("support");
         game.Click("message");
-        game.Type("ok");
+        game.Type(" ok ");
         game.Click("txt_send");
-        game.Wait(0.5f);
+        game.WaitForPopup(null);
 
-        Assert.Equal("support", game.Popup);
+        Assert.Contains(game.Events, name => name.StartsWith("SupportPopUp:Send", StringComparison.Ordinal));
+        Assert.False(Directory.Exists(game.PathOf("Services/outbox")) && Directory.EnumerateFiles(game.PathOf("Services/outbox")).Any());
+        game.Click("txt_settings_contact");
+        game.WaitForPopup("support");
         Assert.DoesNotContain(Texts.Get("txt_support_sent"), game.VisibleTexts);
-        Assert.DoesNotContain(game.Events, name => name.StartsWith("SupportPopUp:Send"));
+        Assert.Equal(" ok ", game.Find("message").Find<TextField>()!.Text);
     }
 
     [Theory]
@@ -173,7 +176,8 @@ public sealed class MenuTests
     [InlineData("txt_rate_no", "txt_feedback_no", true, 0)]
     public void EveryWayThroughTheRatingClosesItAndOnlyLaterBringsItBack(string first, string second, bool completed, int pagesOpened)
     {
-        using var game = Playtest.Start(Saves.AtLevel(8), OnPlayStore);
+        const int Gap = 3;
+        using var game = Playtest.Start(Saves.AtLevel(16).WithSetting(nameof(Settings.rateUsPopUpGap), Gap), OnPlayStore);
         List<string> pages = [];
         ((SystemWeb)game.Services.Web).Opened += pages.Add;
         UIScreenController.Instance.HideAllShownPopups(true);
@@ -186,7 +190,19 @@ public sealed class MenuTests
 
         var player = GameManager.Instance.PlayerInfo;
         Assert.Equal((completed, pagesOpened), (player.rateUsPopUpCompleted, pages.Count));
-        Assert.Equal(completed ? DateTime.MaxValue.Date : Clock.UtcNow.Date.AddDays(1), player.nextTimeForRateUsPopUp.Date);
+        Assert.Equal(completed ? DateTime.MaxValue : Clock.UtcNow.AddDays(Gap), player.nextTimeForRateUsPopUp, TimeSpan.FromSeconds(1));
+
+        // A level that would ask for a rating asks again only once the days put off are out.
+        var answered = Clock.UtcNow;
+        Assert.Equal([false, !completed], new[] { Gap - 0.1, Gap + 0.1 }.Select(days =>
+        {
+            game.Skip(answered.AddDays(days) - Clock.UtcNow);
+            (player.NumOfBoardsPlayedToday, GameManager.Instance.IsLastLevelWithReward) = (3, true);
+            bool asked = game.OpenLevel().Popup == UIScreenController.rateusPopUp;
+            UIScreenController.Instance.HideAllShownPopups(true);
+            game.OpenMap();
+            return asked;
+        }));
     }
 
     [Fact]

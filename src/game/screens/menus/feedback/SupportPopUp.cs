@@ -21,11 +21,15 @@ public sealed class SupportPopUp : Popup
 
     public void OnSendButtonClick()
     {
-        // A message too short to be sent is not thanked for.
-        if (supportInput.Text.Trim().Length < Utilities.MinMailLength)
-            return;
-
         Announce("Send");
+
+        // A message too short to read goes nowhere and is not thanked for; what was typed stays for the next try.
+        if (supportInput.Text.Trim().Length < Utilities.MinMailLength)
+        {
+            OnCloseClicked();
+            return;
+        }
+
         Utilities.SendEmailFromApp(Services.Build.ProductName + " support", supportInput.Text, emailInput.Text);
         steps.GoTo(ThanksStep)();
     }
