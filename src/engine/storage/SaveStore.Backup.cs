@@ -43,8 +43,12 @@ public sealed partial class SaveStore
         }
 
         backupWriter.Enqueue(copies);
-        if (backupWriter.WriteNow())
-            Know(BackupName + "/", exists: true);
+        if (backupWriter.WriteNow() && !known.GetValueOrDefault(BackupName + "/"))
+        {
+            known[BackupName + "/"] = true;
+            indexChanged = true;
+        }
+
         LogFailures();
     }
 

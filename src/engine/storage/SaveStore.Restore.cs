@@ -3,22 +3,20 @@ namespace Zarvo.Engine;
 // A save that is missing, damaged or in the way of something gives way to its backup, and what it was is kept aside.
 public sealed partial class SaveStore
 {
-    // At once rather than when the game first asks, so that the files are whole again even if this run never reads them.
+    // Every file is read at once rather than when the game first asks, so that each is whole again even if this run never
+    // reads it, and so that the run holds all that it must write again should the folder go, and all that the backup takes.
     private void RestoreWhatWasLost()
     {
         foreach (var (name, _) in known.Where(file => file.Value && IsOwnName(file.Key)).ToList())
-        {
-            if (writer.Exclusive(() => journal.ClearWayTo(name)) || !journal.Exists(name))
-                Open(name);
-        }
+            Open(name);
     }
 
-    // Only what this run holds can be written again; the backup still holds what it never opened.
     private void WriteAllAgain()
     {
-        warn("The save folder has gone; everything this run holds is written again.");
+        warn("The save folder has lost the saves; everything this run holds is written again.");
         changed.UnionWith(files.Where(file => file.Value.Exists).Select(file => file.Key));
         indexChanged = true;
+        indexLost = true;
     }
 
     private SaveFile ReadOrRestore(string name)
@@ -27,7 +25,11 @@ public sealed partial class SaveStore
         try
         {
             if (journal.Read(name) is { } content)
-                return SaveFile.Parse(content) ?? Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
+            {
+                return SaveFile.Parse(content) is { } file
+                    ? Accept(name, file, content)
+                    : Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
+            }
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -43,11 +45,31 @@ public sealed partial class SaveStore
         return new SaveFile();
     }
 
+    /// <summary>
+    /// Takes a file as it stands, unless it was changed outside the game and lost keys that its backup holds, as a file
+    /// emptied to "{}" has: the store never writes that over a save that held values, so it is damage, not an edit.
+    /// </summary>
+    private SaveFile Accept(string name, SaveFile file, byte[] content)
+    {
+        if (ChangedOutside(name, content))
+        {
+            if (ReadBackup(name) is { Exists: true } backup && !backup.Values.Keys.All(file.Values.ContainsKey))
+                return Restore(name, "was changed outside the game and has lost values", (journal.FreeDamagedName(name), () => content));
+            warn($"{name} was changed outside the game; the change is kept.");
+        }
+
+        Know(name, content);
+        return file;
+    }
+
     private SaveFile Restore(string name, string problem, params (string, Func<byte[]?>)[] evidence)
     {
         var restored = ReadBackup(name) ?? new SaveFile();
         warn($"{name} {problem}; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
-        writer.Enqueue([.. evidence, (name, restored.Snapshot().ToBytes)]);
+        var content = restored.ToBytes();
+        Know(name, content);
+        writer.Enqueue([.. evidence, (name, () => content), (IndexName, IndexBytes())]);
+        indexChanged = false;
         writer.WriteNow();
         return restored;
     }

@@ -20,9 +20,6 @@ public sealed partial class SaveStore
     private readonly Journal journal;
     private readonly SaveWriter writer;
 
-    /// <summary>Whether the folder has been there, so that its absence means that it has gone, not that it is new.</summary>
-    private bool folderStood;
-
     /// <summary>Opens a save folder, first finishing a commit that the last run left half done.</summary>
     public SaveStore(string folder, Action<string> warn, Disk? disk = null, TimeProvider? time = null)
     {
@@ -34,7 +31,6 @@ public sealed partial class SaveStore
         writer = new SaveWriter(journal, "Saving", notes.Enqueue, time);
         backupJournal = new Journal(BackupFolder, disk, notes.Enqueue, Folder);
         backupWriter = new SaveWriter(backupJournal, "The backup", notes.Enqueue, time);
-        folderStood = Directory.Exists(Folder);
         var stagingWasThere = Directory.Exists(Path.Combine(Folder, ".staging"));
         writer.WriteNow();
         backupWriter.WriteNow();
@@ -138,10 +134,13 @@ public sealed partial class SaveStore
     {
         if (changed.Count == 0 && !indexChanged && discarded.Count == 0)
             return false;
-        if (folderStood && !Directory.Exists(Folder))
+        // Its own list is gone only if somebody took it, with the folder or alone; the log may have made the folder again.
+        if (journal.Exists(IndexName))
+            indexLost = false;
+        else if (!indexLost && (indexStood || writer.HasCommitted(IndexName)))
             WriteAllAgain();
-        folderStood = true;
         var deleted = false;
+        var contents = new List<(string, Func<byte[]?>)>();
         foreach (var name in changed)
         {
             // Its backup goes too, so that no older copy can bring back what the game has deleted.
@@ -151,11 +150,12 @@ public sealed partial class SaveStore
                 deleted = true;
             }
 
-            Know(name, files[name].Exists);
+            var content = files[name].ToBytes();
+            Know(name, content);
+            contents.Add((name, () => content));
         }
 
-        writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes))
-            .Concat(discarded.Select(name => (name, (Func<byte[]?>)(static () => null)))));
+        writer.Enqueue(contents.Concat(discarded.Select(name => (name, (Func<byte[]?>)(static () => null)))));
         if (indexChanged)
             writer.Enqueue((IndexName, IndexBytes()));
         indexChanged = false;
@@ -179,8 +179,6 @@ public sealed partial class SaveStore
         if (!IsOwnName(name))
             throw new ArgumentException($"\"{name}\" is not a file in the save folder.", nameof(name));
         file = files[name] = ReadOrRestore(name);
-        if (file.Exists || known.ContainsKey(name))
-            Know(name, file.Exists);
         LogFailures();
         return file;
     }

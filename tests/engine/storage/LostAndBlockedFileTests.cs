@@ -373,7 +373,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
 
         var reopened = Open();
         Assert.Equal((790, 26, "pack"), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3"), reopened.Load("pending", "", Purchases)));
-        Assert.Equal(["The save folder has gone; everything this run holds is written again."], warnings);
+        Assert.Equal(["The save folder has lost the saves; everything this run holds is written again."], warnings);
     }
 
     private static void ReadOnlyFile(string path)

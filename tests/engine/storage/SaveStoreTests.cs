@@ -142,7 +142,10 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(100, Open().Load("coins", -1));
         Assert.All(["profile.es3.damaged", "profile.es3.2.damaged"], name => Assert.Equal(Bare(damage), Bare(Text(name))));
-        Assert.Equal(2, warnings.Count);
+        // A file that is still one object is also said to have been changed outside the game, the second time.
+        var edited = damage.StartsWith('{') && damage.EndsWith('}');
+        Assert.Equal(edited ? 3 : 2, warnings.Count);
+        Assert.Equal(edited, warnings.Contains("profile.es3 was changed outside the game; the change is kept."));
 
         static string Bare(string text) => text.Replace(" ", "").Replace("\n", "");
     }
