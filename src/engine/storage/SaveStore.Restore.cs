@@ -46,14 +46,15 @@ public sealed partial class SaveStore
     }
 
     /// <summary>
-    /// Takes a file as it stands, unless it was changed outside the game and lost keys that its backup holds, as a file
-    /// emptied to "{}" has: the store never writes that over a save that held values, so it is damage, not an edit.
+    /// Takes a file as it stands, unless it was changed outside the game and holds none of the keys that its backup holds,
+    /// as a file emptied to "{}": the store never writes that over a save that held values, so it is damage, not an edit.
     /// </summary>
+    /// <remarks>One that keeps some of them still holds progress, as a player's edit that dropped a key does.</remarks>
     private SaveFile Accept(string name, SaveFile file, byte[] content)
     {
         if (ChangedOutside(name, content))
         {
-            if (ReadBackup(name) is { Exists: true } backup && !backup.Values.Keys.All(file.Values.ContainsKey))
+            if (ReadBackup(name) is { Exists: true, Values.Count: > 0 } backup && !backup.Values.Keys.Any(file.Values.ContainsKey))
                 return Restore(name, "was changed outside the game and has lost values", (journal.FreeDamagedName(name), () => content));
             warn($"{name} was changed outside the game; the change is kept.");
         }

@@ -153,7 +153,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store = Open(new FaultyDisk { Unreadable = PathOf(".staging/commit") });
         Assert.Equal((790, 25), (store.Load("coins", 0), store.Load("level", 0, "prog.es3")));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged"));
-        Assert.Equal([".staging holds a commit that cannot be read; it has been kept as .staging.damaged."], warnings);
+        Assert.Equal([".staging held a commit whose mark cannot be read, which has been finished from what it staged; it has been kept as .staging.damaged."], warnings);
     }
 
     [Fact]
