@@ -101,10 +101,12 @@ internal sealed partial class Journal
 
     private void ReplaceByACopy(string path)
     {
-        var copy = Path.Combine(staging, "copy");
+        // Beside it, under a name that no save can have: a folder cannot be copied into itself.
+        var copy = Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.copy");
         var aside = Disk.AsideName(path);
         try
         {
+            DeleteLeftover(copy);
             Copy(path, copy);
             disk.MoveAside(path, aside);
             disk.MoveAside(copy, path);
@@ -123,7 +125,7 @@ internal sealed partial class Journal
         }
     }
 
-    /// <summary>Deletes what a step that failed half way left in the staging folder, if the disk lets it.</summary>
+    /// <summary>Deletes what a copy that failed half way left, if the disk lets it.</summary>
     private void DeleteLeftover(string path)
     {
         try

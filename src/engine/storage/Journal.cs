@@ -96,7 +96,7 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
         if (!TryReadMark(out _))
         {
             // Half a commit must never stay, and what is still staged is what it has yet to place.
-            Apply(StagedSteps());
+            Apply(MarkedSteps());
             SetAside(staging, "held a commit whose mark cannot be read, which has been finished from what it staged");
             return;
         }
@@ -147,11 +147,17 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
             disk.Delete(file);
     }
 
-    private string[] MarkedSteps() => TryReadMark(out var mark) && mark is not null
-        ? [.. Encoding.UTF8.GetString(mark).Split('\n').Where(step => step is [Replace or Remove, ..] && IsInside(step[1..]))]
-        : [];
+    private string[] MarkedSteps()
+    {
+        if (!File.Exists(Mark))
+            return [];
+        if (!TryReadMark(out var mark))
+            return StagedSteps();
+        return mark is null ? []
+            : [.. Encoding.UTF8.GetString(mark).Split('\n').Where(step => step is [Replace or Remove, ..] && IsInside(step[1..]))];
+    }
 
-    /// <summary>False when the disk will not read the mark; readers then do without it until the writer sets it aside.</summary>
+    /// <summary>False when the mark is there but the disk will not read it.</summary>
     private bool TryReadMark(out byte[]? mark) => Disk.TryReading(() => disk.Read(Mark), out mark);
 
     /// <summary>What the mark still has to put in place: the files not yet moved, and those to delete.</summary>

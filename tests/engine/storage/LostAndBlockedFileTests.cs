@@ -88,6 +88,40 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.Contains("profile.es3 was read-only and has been made writable.", warnings);
     }
 
+    // What a run with more rights leaves: its owner alone may make it writable, but the player may rename it.
+    [Theory]
+    [InlineData("profile.es3")]
+    [InlineData("Services")]
+    [InlineData("Backup")]
+    public void WhatBelongsToAnotherUserIsReplacedOnceByACopyThatKeepsWhatItHeld(string place)
+    {
+        var store = Open(new StrictDisk());
+        store.Save("coins", 790);
+        store.Save("pending", "pack", Purchases);
+        store.BackUp();
+        store.Save("coins", 800);
+        store.Save("pending", "none", Purchases);
+        store.Flush();
+        store.Abandon();
+        GiveToAnotherUser(PathOf(place));
+
+        store = Open(new StrictDisk());
+        Assert.Equal((800, "none"), (store.Load("coins", 0), store.Load("pending", "", Purchases)));
+        for (var coins = 810; coins <= 830; coins += 10)
+        {
+            store.Save("coins", coins);
+            store.Save("pending", $"box {coins}", Purchases);
+            store.BackUp();
+            Assert.True(store.Flush());
+        }
+
+        var reopened = Open();
+        Assert.Equal((830, "box 830"), (reopened.Load("coins", 0), reopened.Load("pending", "", Purchases)));
+        Assert.Contains("830", Text("Backup/profile.es3"));
+        Assert.Contains("box 830", Text("Backup/" + Purchases));
+        Assert.Equal([$"{place} could not be made writable; it has been kept as {place}.damaged, and a writable copy has taken its place."], warnings);
+    }
+
     // A commit cut short after its mark, in a staging folder that then became read-only.
     [Fact]
     public void AReadOnlyStagingFolderIsMadeWritableWithoutLosingTheCommitThatItHeld()
@@ -381,6 +415,21 @@ public sealed class LostAndBlockedFileTests : IDisposable
         File.WriteAllText(path, "{}");
         File.SetUnixFileMode(path, UnixFileMode.UserRead);
     }
+
+    /// <summary>Hands the file, or the folder and all in it, to a user who is not this process, read-only as ever.</summary>
+    private static void GiveToAnotherUser(string path)
+    {
+        const uint Nobody = 65534;
+        foreach (var entry in Directory.Exists(path) ? Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Append(path) : [path])
+        {
+            Assert.Equal(0, Chown(entry, Nobody, Nobody));
+            if (File.Exists(entry))
+                File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "chown", SetLastError = true)]
+    private static extern int Chown([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
 
     private static void ReplaceByAFile(string folder)
     {

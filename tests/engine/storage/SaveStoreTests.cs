@@ -37,8 +37,10 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(('Ż', board.started, "FOX", 2), (loaded.letter, loaded.started, loaded.words.Single(), loaded.Hints));
     }
 
-    [Fact]
-    public void ACrashAtAnyFileOperationLeavesTheWholeOldStateOrTheWholeNew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrashAtAnyFileOperationLeavesTheWholeOldStateOrTheWholeNew(bool markUnreadable)
     {
         var outcomes = new List<string>();
         for (var (operations, written) = (0, false); !written; operations++)
@@ -49,9 +51,11 @@ public sealed class SaveStoreTests : IDisposable
             written = store.Flush();
             store.Abandon();
 
-            // The next starts may find the disk read-only, or crash again while they recover.
-            var state = State(Open(new FaultyDisk { OperationsLeft = 0 }));
-            Assert.Equal(state, State(Open(new FaultyDisk { OperationsLeft = 1 })));
+            // The next starts may find the disk read-only, or crash again while they recover, or fail to read the mark.
+            var mark = markUnreadable ? PathOf(".staging/commit") : null;
+            var state = State(Open(new FaultyDisk { OperationsLeft = 0, Unreadable = mark }));
+            Assert.Equal(state, State(Open(new FaultyDisk { OperationsLeft = 1, Unreadable = mark })));
+            Assert.Equal(state, State(Open(new FaultyDisk { Unreadable = mark })));
             Assert.Equal(state, State(Open()));
             outcomes.Add(state);
         }

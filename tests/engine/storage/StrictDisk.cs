@@ -3,7 +3,7 @@ namespace Findgrid.Tests.Engine;
 /// <summary>
 /// A real disk that keeps to file permissions as they hold for a player without special rights, even where the tests run
 /// with them: a folder without write permission takes no new, moved or deleted entry, and a read-only file is neither
-/// replaced nor deleted, as on Windows.
+/// replaced nor deleted, as on Windows. What belongs to another user stays as it is, whoever asks.
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class StrictDisk : Disk
@@ -43,6 +43,18 @@ internal sealed class StrictDisk : Disk
         base.MoveAside(path, to);
     }
 
+    /// <summary>Only the owner may change a mode: the system's read-only flag tells one of another user's apart.</summary>
+    public override void MakeWritable(string path)
+    {
+        var mode = File.GetUnixFileMode(path);
+        base.MakeWritable(path);
+        if (IsReadOnly(path))
+        {
+            File.SetUnixFileMode(path, mode);
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        }
+    }
+
     /// <summary>A folder that must be made on the way needs its parent writable.</summary>
     private static void RequireFolders(string path)
     {
@@ -56,7 +68,10 @@ internal sealed class StrictDisk : Disk
 
     private static void RequireWritable(string path)
     {
-        if (Path.Exists(path) && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite))
+        if (Path.Exists(path) && IsReadOnly(path))
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
+
+    // The flag weighs the owner's, the group's or the others' bits, whichever apply to this process.
+    private static bool IsReadOnly(string path) => File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
 }
