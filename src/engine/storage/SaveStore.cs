@@ -110,11 +110,12 @@ public sealed partial class SaveStore
         LogFailures();
     }
 
-    /// <summary>Commits and waits. True when everything saved so far is on the disk.</summary>
+    /// <summary>Commits and waits, for the backup's copies too. True when everything saved so far is on the disk.</summary>
     public bool Flush()
     {
         QueueChanges();
         var written = writer.WriteNow();
+        backupWriter.WriteNow();
         LogFailures();
         return written;
     }
@@ -139,18 +140,17 @@ public sealed partial class SaveStore
             indexLost = false;
         else if (!indexLost && (indexStood || writer.HasCommitted(IndexName)))
             WriteAllAgain();
-        var deleted = false;
+        var backedUp = false;
         var contents = new List<(string, Func<byte[]?>)>();
         foreach (var name in changed)
         {
-            // Its backup goes too, so that no older copy can bring back what the game has deleted.
-            if (!files[name].Exists && known.GetValueOrDefault(name))
+            var content = files[name].ToBytes();
+            if (FollowsInTheBackup(name, content))
             {
-                backupWriter.Enqueue((name, static () => null));
-                deleted = true;
+                backupWriter.Enqueue((name, () => content));
+                backedUp = true;
             }
 
-            var content = files[name].ToBytes();
             Know(name, content);
             contents.Add((name, () => content));
         }
@@ -161,10 +161,19 @@ public sealed partial class SaveStore
         indexChanged = false;
         changed.Clear();
         discarded.Clear();
-        if (deleted)
+        if (backedUp)
             backupWriter.WriteInBackground();
         return true;
     }
+
+    /// <summary>
+    /// Whether a commit's change of the file goes to its backup copy as well: always once the backup is made, so that a
+    /// copy restored later is never older than the files beside it, and a deletion always, so that no older copy can
+    /// bring back what the game has deleted. A copy that could not be read stays, for it may be all there is.
+    /// </summary>
+    private bool FollowsInTheBackup(string name, byte[]? content) => content is null
+        ? known.GetValueOrDefault(name)
+        : known.GetValueOrDefault(BackupName + "/") && !unreadBackups.Contains(name);
 
     private void LogFailures()
     {

@@ -41,14 +41,15 @@ public sealed class LostAndBlockedFileTests : IDisposable
         File.Delete(PathOf("prog.es3"));
         File.Delete(PathOf("Backup/prog.es3"));
 
+        // The backup, once made, follows every commit.
         store = Open();
-        Assert.Equal((790, 0, false), (store.Load("coins", 500), store.Load("level", 0, "prog.es3"), store.FileExists("curr.es3")));
+        Assert.Equal((800, 0, false), (store.Load("coins", 500), store.Load("level", 0, "prog.es3"), store.FileExists("curr.es3")));
         Assert.Equal(["profile.es3 is missing; its backup is used.", "prog.es3 is missing; it has no backup to fall back on."], warnings);
 
         // What was restored is the store's own again, so it may go into the backup; a fresh file never may.
         store.Save("level", 26, "prog.es3");
         store.BackUp();
-        Assert.Contains("790", Text("Backup/profile.es3"));
+        Assert.Contains("800", Text("Backup/profile.es3"));
         Assert.False(File.Exists(PathOf("Backup/curr.es3")));
     }
 
@@ -103,7 +104,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store.Save("pending", "none", Purchases);
         store.Flush();
         store.Abandon();
-        GiveToAnotherUser(PathOf(place));
+        StrictDisk.GiveToAnotherUser(PathOf(place));
 
         store = Open(new StrictDisk());
         Assert.Equal((800, "none"), (store.Load("coins", 0), store.Load("pending", "", Purchases)));
@@ -277,7 +278,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store.Save("coins", 800);
 
         Assert.True(store.Flush());
-        Assert.Contains("790", Text("Backup/profile.es3"));
+        Assert.Contains("800", Text("Backup/profile.es3"));
         Assert.True(Directory.Exists(PathOf("Backup/profile.es3.damaged/inside")));
         Assert.Equal(["Backup/profile.es3 is a folder; it has been kept as profile.es3.damaged."], warnings);
     }
@@ -415,21 +416,6 @@ public sealed class LostAndBlockedFileTests : IDisposable
         File.WriteAllText(path, "{}");
         File.SetUnixFileMode(path, UnixFileMode.UserRead);
     }
-
-    /// <summary>Hands the file, or the folder and all in it, to a user who is not this process, read-only as ever.</summary>
-    private static void GiveToAnotherUser(string path)
-    {
-        const uint Nobody = 65534;
-        foreach (var entry in Directory.Exists(path) ? Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Append(path) : [path])
-        {
-            Assert.Equal(0, Chown(entry, Nobody, Nobody));
-            if (File.Exists(entry))
-                File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
-        }
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "chown", SetLastError = true)]
-    private static extern int Chown([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
 
     private static void ReplaceByAFile(string folder)
     {

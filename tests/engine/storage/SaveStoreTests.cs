@@ -162,7 +162,8 @@ public sealed class SaveStoreTests : IDisposable
         ChangeToNewState(store);
         store.Flush();
 
-        Assert.Equal(100, Open(new FaultyDisk { Unreadable = PathOf("profile.es3") }).Load("coins", 0));
+        // Its copy followed the commit.
+        Assert.Equal(600, Open(new FaultyDisk { Unreadable = PathOf("profile.es3") }).Load("coins", 0));
         Assert.Contains("600", Text("profile.es3.damaged"));
     }
 

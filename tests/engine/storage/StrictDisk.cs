@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Findgrid.Tests.Engine;
 
 /// <summary>
@@ -8,6 +10,26 @@ namespace Findgrid.Tests.Engine;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class StrictDisk : Disk
 {
+    /// <summary>
+    /// Leaves a file, or a folder and all in it, as a run with more rights does: another user's, and a file read-only too.
+    /// </summary>
+    public static void GiveToAnotherUser(string path)
+    {
+        const uint Nobody = 65534;
+        var entries = Directory.Exists(path) ? Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories) : [];
+        foreach (var entry in entries.Append(path))
+        {
+            if (Chown(entry, Nobody, Nobody) != 0)
+                throw new IOException($"{entry} cannot be given away: error {Marshal.GetLastPInvokeError()}.");
+        }
+
+        if (File.Exists(path))
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+    }
+
+    [DllImport("libc", EntryPoint = "chown", SetLastError = true)]
+    private static extern int Chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
+
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
         RequireFolders(path);
