@@ -14,6 +14,7 @@ internal static class Launcher
             using var folder = new SaveFolder(options.SaveFolder);
             CompileAhead(folder);
             using var log = new LogFile(Path.Combine(folder.FullPath, "Logs"), TimeProvider.System);
+            folder.Notes.ForEach(note => log.Write($"Warning {note}"));
             return Run(options, folder, log) is { } failure ? Fail(failure, SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR) : 0;
         }
         catch (LaunchException exception)
