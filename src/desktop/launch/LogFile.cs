@@ -19,9 +19,9 @@ internal sealed class LogFile(string folder, TimeProvider time) : IDisposable
             {
                 Append(Line(message));
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
             {
-                // A full disk must not stop the game, and there is nowhere left to say so.
+                // A full disk, or the system's limit on file size, must not stop the game, and there is nowhere left to say so.
             }
         }
     }

@@ -83,9 +83,10 @@ public sealed class AnalyticsJournal : IDisposable
             // In one write, so that a kill finds whole lines.
             stream.Write(Encoding.UTF8.GetBytes(string.Join('\n', lines) + '\n'));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
-            // On a full disk these lines are lost. Reporting that would only make more of them.
+            // On a full disk, or past the system's limit on file size, these lines are lost. Reporting that would only make
+            // more of them.
         }
     }
 
