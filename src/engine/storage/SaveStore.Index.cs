@@ -22,12 +22,6 @@ public sealed partial class SaveStore
 
     private bool indexChanged;
 
-    /// <summary>Whether the list stood at the start. Once it has, or once this run has written it, its absence means a loss.</summary>
-    private bool indexStood;
-
-    /// <summary>Whether the list is known to be gone and its rewriting is under way, so that the loss is handled once.</summary>
-    private bool indexLost;
-
     /// <param name="stagingWasThere">Whether the staging folder stood before this run's first commit.</param>
     private void ReadIndex(bool stagingWasThere)
     {
@@ -41,7 +35,6 @@ public sealed partial class SaveStore
 
             if (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes, RecordJson.Options) is { } index)
             {
-                indexStood = true;
                 // A name that the store could not have written is dropped, so that it can neither move nor restore anything.
                 foreach (var (name, entry) in index)
                 {

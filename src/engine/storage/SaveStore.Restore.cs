@@ -11,12 +11,39 @@ public sealed partial class SaveStore
             Open(name);
     }
 
-    private void WriteAllAgain()
+    /// <summary>
+    /// Writes again everything that this run holds once the folder has been emptied during play. That is told by a mark
+    /// of the store's own, which no commit writes: a commit under way as the folder goes can put back a file, the list of
+    /// files among them, but never the mark, nor does the log, which may make the folder again first.
+    /// </summary>
+    private void NoticeAnEmptiedFolder()
     {
-        warn("The save folder has lost the saves; everything this run holds is written again.");
-        changed.UnionWith(files.Where(file => file.Value.Exists).Select(file => file.Key));
-        indexChanged = true;
-        indexLost = true;
+        if (markStood && File.Exists(FolderMark))
+            return;
+        var held = files.Where(file => file.Value.Exists).Select(file => file.Key).ToList();
+        if (markStood && !held.All(journal.Exists))
+        {
+            warn("The save folder has lost the saves; everything this run holds is written again.");
+            changed.UnionWith(held);
+            indexChanged = true;
+        }
+
+        markStood = MarkTheFolder();
+    }
+
+    /// <summary>Whether the mark stands now. A folder that takes nothing yet is tried again with the next commit.</summary>
+    private bool MarkTheFolder()
+    {
+        try
+        {
+            if (!File.Exists(FolderMark))
+                disk.Write(FolderMark, []);
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return false;
+        }
     }
 
     private SaveFile ReadOrRestore(string name)

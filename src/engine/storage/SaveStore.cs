@@ -19,13 +19,17 @@ public sealed partial class SaveStore
     private readonly ConcurrentQueue<string> notes = [];
     private readonly Journal journal;
     private readonly SaveWriter writer;
+    private readonly Disk disk;
+
+    /// <summary>Whether this run has seen the folder's mark stand; see <see cref="NoticeAnEmptiedFolder"/>.</summary>
+    private bool markStood;
 
     /// <summary>Opens a save folder, first finishing a commit that the last run left half done.</summary>
     public SaveStore(string folder, Action<string> warn, Disk? disk = null, TimeProvider? time = null)
     {
         this.warn = warn;
         Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        disk ??= new Disk();
+        this.disk = disk ??= new Disk();
         journal = new Journal(Folder, disk, notes.Enqueue, Folder);
         time ??= TimeProvider.System;
         writer = new SaveWriter(journal, "Saving", notes.Enqueue, time);
@@ -36,11 +40,15 @@ public sealed partial class SaveStore
         backupWriter.WriteNow();
         ReadIndex(stagingWasThere);
         RestoreWhatWasLost();
+        markStood = MarkTheFolder();
         LogFailures();
     }
 
     /// <summary>The full path of the save folder, without a separator at its end.</summary>
     public string Folder { get; }
+
+    /// <summary>An empty file that marks the folder as the store's own.</summary>
+    private string FolderMark => Path.Combine(Folder, ".store");
 
     /// <summary>Why the disk has refused the latest commits; none while saving works. Play goes on meanwhile.</summary>
     public SaveTrouble Trouble => writer.Trouble;
@@ -135,11 +143,7 @@ public sealed partial class SaveStore
     {
         if (changed.Count == 0 && !indexChanged && discarded.Count == 0)
             return false;
-        // Its own list is gone only if somebody took it, with the folder or alone; the log may have made the folder again.
-        if (journal.Exists(IndexName))
-            indexLost = false;
-        else if (!indexLost && (indexStood || writer.HasCommitted(IndexName)))
-            WriteAllAgain();
+        NoticeAnEmptiedFolder();
         var backedUp = false;
         var contents = new List<(string, Func<byte[]?>)>();
         foreach (var name in changed)

@@ -14,7 +14,6 @@ internal sealed class SaveWriter(Journal journal, string what, Action<string> no
     private readonly SemaphoreSlim asked = new(0);
     private readonly ManualResetEventSlim idle = new(initialState: true);
     private Dictionary<string, Func<byte[]?>> queued = [];
-    private readonly HashSet<string> committed = [];
     private long retryAt = Never;
     private int failedInARow;
     private SaveTrouble trouble;
@@ -24,13 +23,6 @@ internal sealed class SaveWriter(Journal journal, string what, Action<string> no
 
     /// <summary>Why writing has failed more than once in a row; none while it works.</summary>
     public SaveTrouble Trouble => Volatile.Read(ref failedInARow) > 1 ? trouble : SaveTrouble.None;
-
-    /// <summary>Whether a commit that the disk took has held the file, since the writer was made.</summary>
-    public bool HasCommitted(string name)
-    {
-        lock (queueLock)
-            return committed.Contains(name);
-    }
 
     /// <summary>Queues files that belong together. Each one's content is worked out on the writing thread.</summary>
     public void Enqueue(params IEnumerable<(string Name, Func<byte[]?> Content)> files)
@@ -84,8 +76,6 @@ internal sealed class SaveWriter(Journal journal, string what, Action<string> no
             try
             {
                 journal.Write(batch.ToDictionary(file => file.Key, file => file.Value()));
-                lock (queueLock)
-                    committed.UnionWith(batch.Keys);
                 if (failedInARow > 0)
                     note($"{what} works again.");
                 Volatile.Write(ref failedInARow, 0);

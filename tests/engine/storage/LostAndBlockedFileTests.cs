@@ -388,9 +388,13 @@ public sealed class LostAndBlockedFileTests : IDisposable
             "holiday.mp4 is too large for the backup and is left out of it."], warnings.Select(Head).Order());
     }
 
-    // Only what the run had open can come back; what it never read is the backup's to restore at the next start.
-    [Fact]
-    public void ASaveFolderThatGoesAwayDuringPlayIsWrittenWholeAgainAtTheNextCommit()
+    // What the run holds comes back, and a log or a journal that makes the folder again first does not hide the loss.
+    [Theory]
+    [InlineData("the folder", "The save folder has lost the saves; everything this run holds is written again.")]
+    [InlineData("the folder, made again", "The save folder has lost the saves; everything this run holds is written again.")]
+    [InlineData(".files", null)]
+    [InlineData(".store", null)]
+    public void ASaveFolderThatGoesAwayDuringPlayIsWrittenWholeAgainAtTheNextCommit(string lost, string? told)
     {
         // A folder that is new is made without a word.
         Directory.Delete(folder);
@@ -399,7 +403,12 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store.Save("level", 25, "prog.es3");
         store.Save("pending", "pack", Purchases);
         store.Flush();
-        Directory.Delete(folder, recursive: true);
+        if (lost.StartsWith('.'))
+            File.Delete(PathOf(lost));
+        else
+            Directory.Delete(folder, recursive: true);
+        if (lost == "the folder, made again")
+            Directory.CreateDirectory(PathOf("Logs"));
 
         store.Save("level", 26, "prog.es3");
         store.Commit();
@@ -408,7 +417,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
 
         var reopened = Open();
         Assert.Equal((790, 26, "pack"), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3"), reopened.Load("pending", "", Purchases)));
-        Assert.Equal(["The save folder has lost the saves; everything this run holds is written again."], warnings);
+        Assert.Equal(told is null ? [] : [told], warnings);
     }
 
     private static void ReadOnlyFile(string path)
