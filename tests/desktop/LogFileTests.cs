@@ -23,9 +23,22 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void ALogThatCannotBeWrittenDoesNotStopTheGame()
     {
-        var blocked = Path.Combine(folder.FullName, "Logs");
-        File.WriteAllText(blocked, "a file where the folder should be");
-        using var log = new LogFile(blocked, TimeProvider.System);
+        var above = Path.Combine(folder.FullName, "Saves");
+        File.WriteAllText(above, "a file where a folder above the log should be");
+        using var log = new LogFile(Path.Combine(above, "Logs"), TimeProvider.System);
         Assert.Null(Record.Exception(() => log.Write("lost")));
+    }
+
+    [Fact]
+    public void AFileInThePlaceOfTheLogsIsKeptAsideAndTheLogGoesOn()
+    {
+        var logs = Path.Combine(folder.FullName, "Logs");
+        File.WriteAllText(logs, "a file where the folder should be");
+        using (var log = new LogFile(logs, TimeProvider.System))
+            log.Write("Info found");
+
+        Assert.Equal("a file where the folder should be", File.ReadAllText(logs + ".damaged"));
+        var lines = File.ReadAllLines(Path.Combine(logs, "findgrid.log")).Select(line => line[(line.IndexOf(' ') + 1)..]);
+        Assert.Equal(["Warning Logs was a file; it has been kept as Logs.damaged.", "Info found"], lines);
     }
 }

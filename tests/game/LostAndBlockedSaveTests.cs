@@ -67,6 +67,103 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
             Assert.True(Path.Exists(path + ".damaged"), "what stood in the way is kept");
     }
 
+    private const string FolderGone = "the folder deleted in play", OfAnotherUser = " of another user", Emptied = "{} in ";
+
+    public static TheoryData<string> Mishaps =>
+    [
+        .. Files.Select(file => Emptied + file), FolderGone, SaveStore.DefaultFile + OfAnotherUser, "Services" + OfAnotherUser,
+    ];
+
+    // The measure is a twin that meets no mishap, but for an emptied file, which it has as its backup.
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void AMishapCostsNoProgressThatTheBackupOrTheRunHeld(string mishap)
+    {
+        using var struck = ScratchFolder.CopyOf(saves.Folder.Path);
+        using var twin = ScratchFolder.CopyOf(saves.Folder.Path);
+        string told;
+        if (mishap.StartsWith(Emptied))
+        {
+            var file = mishap[Emptied.Length..];
+            File.WriteAllText(Path.Combine(struck.Path, file), "{}");
+            File.Copy(Path.Combine(twin.Path, Backup, file), Path.Combine(twin.Path, file), overwrite: true);
+            told = $"{file} was changed outside the game and has lost values; its backup is used.";
+        }
+        else if (mishap.EndsWith(OfAnotherUser))
+        {
+            var place = mishap[..^OfAnotherUser.Length];
+            StrictDisk.GiveToAnotherUser(Path.Combine(struck.Path, place));
+            told = $"{place} could not be made writable; it has been kept as {place}.damaged, and a writable copy has taken its place.";
+        }
+        else
+        {
+            told = "The save folder has lost the saves; everything this run holds is written again.";
+        }
+
+        // The folder goes once the game has read it, and the game is killed: nothing but the two levels writes it again.
+        var gone = mishap == FolderGone;
+        Action? meanwhile = gone ? () => DeleteWhileWritten(struck.Path) : null;
+        var levelsBefore = Levels(twin);
+        var (expected, _) = PlayTwoLevels(twin, kill: gone);
+        var (actual, log) = PlayTwoLevels(struck, meanwhile, kill: gone);
+
+        Assert.Equal(levelsBefore + 2, Levels(twin));
+        Assert.Equal(expected, actual);
+        if (!gone)
+            Assert.Equal(Values(twin, Backup), Values(struck, Backup));
+        Assert.Single(log, line => line.EndsWith(told));
+        Assert.DoesNotContain(log, line => line.Contains("made writable."));
+    }
+
+    // A file restored from the backup is never older than the files beside it: no found word is lost, and no reward
+    // is paid twice. Its copy follows every commit, and a pause backs up every save, also one that its run has not read.
+    [Theory]
+    [InlineData("curr.es3", false)]
+    [InlineData("ach.es3", false)]
+    [InlineData("curr.es3", true)]
+    [InlineData("ach.es3", true)]
+    public void AFileRestoredFromTheBackupIsAsNewAsTheFilesBesideIt(string file, bool pausedInAnotherRun)
+    {
+        using var folder = new ScratchFolder();
+        var start = Saves.AtLevel(16).WithAchievements(Meta.AchievementPlay.Reached("levels", 250, goal: 200));
+        using var game = Playtest.Start(start, In(folder));
+        game.LoseAndRegainFocus();
+        if (file == "ach.es3")
+        {
+            game.OpenAchievements();
+            game.Click(game.AchievementRow("levels").pnlClaim);
+        }
+        else
+        {
+            new AutoPlayer(game).ReachBoard();
+            game.FindWords(2);
+        }
+
+        if (pausedInAnotherRun)
+        {
+            game.KillAndRelaunch();
+            game.LoseAndRegainFocus();
+        }
+
+        var carats = GameManager.Instance.PlayerInfo.hardCurrencyBalance;
+        List<KeyValuePair<(string File, string Key), string>> saved = [];
+        game.KillAndRelaunch(() =>
+        {
+            saved = [.. Values(folder).Where(value => value.Key.File == file)];
+            File.WriteAllText(Path.Combine(folder.Path, file), "damaged");
+        });
+
+        Assert.Equal(saved, [.. Values(folder).Where(value => value.Key.File == file)]);
+        Assert.Contains(game.Log, line => line.EndsWith($"{file} is damaged; its backup is used."));
+        if (file == "ach.es3")
+        {
+            game.OpenAchievements();
+            Assert.False(game.CanClick(game.AchievementRow("levels").pnlClaim), "the tier is claimed already");
+        }
+
+        Assert.Equal(carats, GameManager.Instance.PlayerInfo.hardCurrencyBalance);
+    }
+
     [Fact]
     public void ASaveFolderThatTakesNothingIsToldOnceAndSavedIntoWhenItTakesAgain()
     {
@@ -93,6 +190,22 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
 
         Assert.Equal(levelsBefore + 2, Levels(folder));
         Assert.Single(game.Events, name => name.StartsWith(nameof(SavingTroublePopUp)));
+    }
+
+    /// <summary>Deletes a folder that the game's services may be writing into meanwhile, as a player's command would.</summary>
+    private static void DeleteWhileWritten(string folder)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 10)
+            {
+            }
+        }
     }
 
     private static void Block(string path, string block, bool isFile)
@@ -126,13 +239,20 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
         }
     }
 
-    private static (SortedDictionary<(string File, string Key), string> Saved, List<string> Log) PlayTwoLevels(ScratchFolder folder)
+    /// <param name="meanwhile">Happens once the game has started.</param>
+    /// <param name="kill">Whether the game ends without a pause, and so without a backup.</param>
+    private static (SortedDictionary<(string File, string Key), string> Saved, List<string> Log) PlayTwoLevels(
+        ScratchFolder folder, Action? meanwhile = null, bool kill = false)
     {
         using var game = Playtest.Start(options: In(folder) with { Disk = new StrictDisk() });
+        meanwhile?.Invoke();
         var player = new AutoPlayer(game);
         player.PlayLevel();
         player.PlayLevel();
-        game.Quit();
+        if (kill)
+            game.Kill();
+        else
+            game.Quit();
         return (Values(folder), [.. game.Log]);
     }
 

@@ -34,6 +34,23 @@ public class LocalAnalyticsTests
     }
 
     [Fact]
+    public void AFolderInThePlaceOfTheJournalIsKeptAsideAndTheJournalGoesOn()
+    {
+        using var bench = new ServiceBench();
+        var file = bench.PathOf("Services/analytics.jsonl");
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+
+        bench.Services.Analytics.Send(Backend.App, new("event", "Level", 1));
+        bench.StepUntil(() => File.Exists(file));
+        bench.Services.Analytics.Send(Backend.App, new("event", "Level", 2));
+        bench.Services.Journal.Flush();
+
+        Assert.Equal(2, File.ReadAllLines(file).Length);
+        Assert.True(Directory.Exists(file + ".damaged/inside"));
+        Assert.Equal(["analytics.jsonl was a folder; it has been kept as analytics.jsonl.damaged."], bench.Log);
+    }
+
+    [Fact]
     public void AFullJournalIsRotatedAndKeepsTheNewestLines()
     {
         using var bench = new ServiceBench();

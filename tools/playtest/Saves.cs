@@ -45,8 +45,8 @@ public sealed class Saves
             .WithPlayer(nameof(Player.freeCoinsPopUpCompleted), true)
             .WithPlayerDate(nameof(Player.installDate), now => now.AddDays(-7))
             .WithPlayerDate(nameof(Player.lastConnectionDate), now => now)
-            .WithPlayerDate(nameof(Player.nextDailyRewardAt), now => now.Date.AddDays(1))
-            .WithPlayerDate(nameof(Player.nextHourlyDailyRewardAt), now => now.AddHours(1));
+            .WithPlayerDate(nameof(Player.nextDailyRewardAt), now => Waits.Ending(now.Date, TimeSpan.FromDays(1)))
+            .WithPlayerDate(nameof(Player.nextHourlyDailyRewardAt), now => Waits.Ending(now, TimeSpan.FromHours(1)));
     }
 
     /// <summary>The daily reward and the hourly gift are waiting.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace Findgrid;
 
@@ -7,13 +8,20 @@ internal static class Launcher
 {
     private const int Failed = 1;
 
+    /// <summary>The signal of a write past the system's limit on file size, on Linux and on macOS alike.</summary>
+    private const int FileSizeExceeded = 25;
+
     public static int Play(LaunchOptions options)
     {
+        // Past that limit a write fails as any refused write does, and the saves say so, rather than ending the game.
+        using var sizeLimit = OperatingSystem.IsWindows() ? null
+            : PosixSignalRegistration.Create((PosixSignal)FileSizeExceeded, signal => signal.Cancel = true);
         try
         {
             using var folder = new SaveFolder(options.SaveFolder);
             CompileAhead(folder);
             using var log = new LogFile(Path.Combine(folder.FullPath, "Logs"), TimeProvider.System);
+            folder.Notes.ForEach(note => log.Write($"Warning {note}"));
             return Run(options, folder, log) is { } failure ? Fail(failure, SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR) : 0;
         }
         catch (LaunchException exception)

@@ -13,16 +13,15 @@ internal sealed class LogFile(string folder, TimeProvider time) : IDisposable
 
     public void Write(string message)
     {
-        var line = Encoding.UTF8.GetBytes($"{time.GetUtcNow().UtcDateTime:s}Z {message}\n");
         lock (writing)
         {
             try
             {
-                Append(line.AsSpan(0, Math.Min(line.Length, MaxBytes)));
+                Append(Line(message));
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
             {
-                // A full disk must not stop the game, and there is nowhere left to say so.
+                // A full disk, or the system's limit on file size, must not stop the game, and there is nowhere left to say so.
             }
         }
     }
@@ -49,9 +48,22 @@ internal sealed class LogFile(string folder, TimeProvider time) : IDisposable
         file.Write(line);
     }
 
+    private byte[] Line(string message)
+    {
+        var line = Encoding.UTF8.GetBytes($"{time.GetUtcNow().UtcDateTime:s}Z {message}\n");
+        return line.Length <= MaxBytes ? line : line[..MaxBytes];
+    }
+
     private FileStream Open()
     {
+        // A file in the folder's place would silence every run; it is kept, as the saves keep what stands in their way.
+        var aside = File.Exists(folder) ? Disk.AsideName(folder) : null;
+        if (aside is not null)
+            File.Move(folder, aside);
         Directory.CreateDirectory(folder);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        if (aside is not null)
+            stream.Write(Line($"Warning {Path.GetFileName(folder)} was a file; it has been kept as {Path.GetFileName(aside)}."));
+        return stream;
     }
 }

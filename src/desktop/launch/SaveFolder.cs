@@ -7,7 +7,7 @@ internal sealed class SaveFolder : IDisposable
     private static readonly int HeldCode =
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 
-    private readonly FileStream hold;
+    private readonly FileStream? hold;
 
     /// <summary>Takes the given folder, or the one in the user's data folder, creating it when it is new.</summary>
     public SaveFolder(string? path)
@@ -18,7 +18,7 @@ internal sealed class SaveFolder : IDisposable
             FullPath = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(FullPath, ".lock");
             SetAsideFolder(lockPath);
-            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            hold = Hold(lockPath);
         }
         catch (IOException exception) when (exception.HResult == HeldCode)
         {
@@ -32,15 +32,42 @@ internal sealed class SaveFolder : IDisposable
 
     public string FullPath { get; }
 
+    /// <summary>What was mended on the way in, for the log, which can only be opened once the folder is held.</summary>
+    public List<string> Notes { get; } = [];
+
     private static string UserDataFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose() => hold?.Dispose();
+
+    /// <summary>
+    /// A read-only lock holds as well when it is opened for reading. A folder where even the lock cannot be made is
+    /// played from unheld: nothing can be saved there anyway, and the saves tell the player so.
+    /// </summary>
+    private FileStream? Hold(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            Notes.Add($"The save folder is not held against other copies of the game: {exception.Message}");
+            return null;
+        }
+    }
 
     // A folder of the lock's name would stop every start. It is kept, as the saves keep whatever stands in their way.
-    private static void SetAsideFolder(string path)
+    private void SetAsideFolder(string path)
     {
-        if (Directory.Exists(path))
-            Directory.Move(path, Disk.AsideName(path));
+        if (!Directory.Exists(path))
+            return;
+        var aside = Disk.AsideName(path);
+        Directory.Move(path, aside);
+        Notes.Add($".lock was a folder; it has been kept as {Path.GetFileName(aside)}.");
     }
 }

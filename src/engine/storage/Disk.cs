@@ -34,7 +34,16 @@ public class Disk
     {
         CreateFolderOf(path);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        file.Write(bytes);
+        try
+        {
+            file.Write(bytes);
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            // What a write past the system's limit on file size fails with: a refusal like any other.
+            throw new IOException($"'{path}' would be larger than the system allows a file to be.", tooLarge);
+        }
+
         file.Flush(flushToDisk: true);
     }
 

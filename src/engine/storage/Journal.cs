@@ -4,15 +4,17 @@ namespace Zarvo.Engine;
 
 /// <summary>Changes several files of a folder together or not at all.</summary>
 /// <remarks>
-/// The new files are staged, then a mark that lists them appears by one rename, and only then do they move into place.
-/// Before the mark the folder holds the old state; from the mark on, <see cref="RollForward"/> can always finish the new.
-/// What stands in the way of a commit is cleared first: see <see cref="ClearWayTo"/>.
+/// The new files are staged, and so is a note for each file to delete; then a mark that lists them appears by one rename,
+/// and only then do they move into place. Before the mark the folder holds the old state; from the mark on,
+/// <see cref="RollForward"/> can always finish the new, even without the mark's list, since what is still staged is
+/// exactly what has yet to be placed. What stands in the way of a commit is cleared first: see <see cref="ClearWayTo"/>.
 /// </remarks>
 /// <param name="note">Is told what was moved aside or mended, in a line that names the file from <paramref name="top"/>.</param>
 internal sealed partial class Journal(string folder, Disk disk, Action<string> note, string top)
 {
     private const char Replace = '+';
     private const char Remove = '-';
+    private const string NewSuffix = ".new", GoneSuffix = ".gone";
 
     private readonly string staging = Path.Combine(folder, ".staging");
 
@@ -64,13 +66,16 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
         if (files.Count == 0)
             return;
 
+        DeleteUnmarked();
+        string[] steps = [.. files.Select(file => (file.Value is null ? Remove : Replace) + file.Key)];
         foreach (var (name, content) in files)
         {
             if (content is not null)
                 disk.Write(Staged(name), content);
+            else if (steps.Length > 1)
+                disk.Write(Gone(name), []);
         }
 
-        string[] steps = [.. files.Select(file => (file.Value is null ? Remove : Replace) + file.Key)];
         if (steps.Length == 1)
         {
             // One rename is atomic by itself.
@@ -90,8 +95,9 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
             return;
         if (!TryReadMark(out _))
         {
-            // What it would finish is unknown, so the files stay as they are, the last whole commit.
-            SetAside(staging, "holds a commit that cannot be read");
+            // Half a commit must never stay, and what is still staged is what it has yet to place.
+            Apply(MarkedSteps());
+            SetAside(staging, "held a commit whose mark cannot be read, which has been finished from what it staged");
             return;
         }
 
@@ -110,6 +116,7 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
                 if (File.Exists(Placed(name)))
                     ClearWayTo(name);
                 disk.Delete(Placed(name));
+                disk.Delete(Gone(name));
             }
             else if (File.Exists(Staged(name)))
             {
@@ -122,11 +129,35 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
             disk.FlushFolder(changed);
     }
 
-    private string[] MarkedSteps() => TryReadMark(out var mark) && mark is not null
-        ? [.. Encoding.UTF8.GetString(mark).Split('\n').Where(step => step is [Replace or Remove, ..] && IsInside(step[1..]))]
-        : [];
+    /// <summary>The steps that the staged files and notes stand for, as the mark would list those not yet taken.</summary>
+    private string[] StagedSteps() =>
+    [
+        .. Directory.EnumerateFiles(staging).Select(Path.GetFileName).OfType<string>()
+            .Select(file => file.EndsWith(NewSuffix, StringComparison.Ordinal) ? Replace + Unstaged(file, NewSuffix)
+                : file.EndsWith(GoneSuffix, StringComparison.Ordinal) ? Remove + Unstaged(file, GoneSuffix) : "")
+            .Where(step => step.Length > 1 && IsInside(step[1..])),
+    ];
 
-    /// <summary>False when the disk will not read the mark; readers then do without it until the writer sets it aside.</summary>
+    /// <summary>Deletes what a commit staged without reaching its mark, so that what is staged always belongs to one commit.</summary>
+    private void DeleteUnmarked()
+    {
+        if (!Directory.Exists(staging))
+            return;
+        foreach (var file in Directory.EnumerateFiles(staging).ToList())
+            disk.Delete(file);
+    }
+
+    private string[] MarkedSteps()
+    {
+        if (!File.Exists(Mark))
+            return [];
+        if (!TryReadMark(out var mark))
+            return StagedSteps();
+        return mark is null ? []
+            : [.. Encoding.UTF8.GetString(mark).Split('\n').Where(step => step is [Replace or Remove, ..] && IsInside(step[1..]))];
+    }
+
+    /// <summary>False when the mark is there but the disk will not read it.</summary>
     private bool TryReadMark(out byte[]? mark) => Disk.TryReading(() => disk.Read(Mark), out mark);
 
     /// <summary>What the mark still has to put in place: the files not yet moved, and those to delete.</summary>
@@ -159,5 +190,9 @@ internal sealed partial class Journal(string folder, Disk disk, Action<string> n
 
     private string Placed(string name) => Path.Combine(folder, name);
 
-    private string Staged(string name) => Path.Combine(staging, Uri.EscapeDataString(name) + ".new");
+    private string Staged(string name) => Path.Combine(staging, Uri.EscapeDataString(name) + NewSuffix);
+
+    private string Gone(string name) => Path.Combine(staging, Uri.EscapeDataString(name) + GoneSuffix);
+
+    private static string Unstaged(string file, string suffix) => Uri.UnescapeDataString(file[..^suffix.Length]);
 }

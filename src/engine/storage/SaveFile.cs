@@ -32,9 +32,6 @@ internal sealed class SaveFile
         }
     }
 
-    /// <summary>A copy for the writing thread. Values are replaced and never edited, so they are shared.</summary>
-    public SaveFile Snapshot() => new() { Values = new(Values), Exists = Exists };
-
     /// <summary>The file's text with one key to a line, or null for a deleted file.</summary>
     public byte[]? ToBytes()
     {

@@ -7,8 +7,11 @@ public sealed partial class SaveStore
     private readonly Journal backupJournal;
     private readonly SaveWriter backupWriter;
 
-    /// <summary>The game's own pictures are far smaller; a film that the player left in the folder is not copied at every pause.</summary>
-    private const long LargestKeptAsItIs = 64L * 1024 * 1024;
+    /// <summary>
+    /// The game's own pictures are smaller; a film that the player left in the folder is not copied at every pause, nor
+    /// does it meet a limit on file size that the saves keep well within.
+    /// </summary>
+    private const long LargestKeptAsItIs = 8L * 1024 * 1024;
 
     /// <summary>Files whose backup copy could not be read this run. Their copies stay as they are: they may be all there is.</summary>
     private readonly HashSet<string> unreadBackups = [];
@@ -43,8 +46,12 @@ public sealed partial class SaveStore
         }
 
         backupWriter.Enqueue(copies);
-        if (backupWriter.WriteNow())
-            Know(BackupName + "/", exists: true);
+        if (backupWriter.WriteNow() && !known.GetValueOrDefault(BackupName + "/"))
+        {
+            known[BackupName + "/"] = true;
+            indexChanged = true;
+        }
+
         LogFailures();
     }
 

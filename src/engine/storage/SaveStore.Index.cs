@@ -1,9 +1,12 @@
+using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zarvo.Engine;
 
-// The store lists which of its files exist. Only so can it tell a file that was lost, which its backup replaces, from
-// one that it deleted itself, which stays deleted whatever an older backup still holds.
+// The store lists which of its files exist, and what it last wrote into each. Only so can it tell a file that was lost,
+// which its backup replaces, from one that it deleted itself, which stays deleted whatever an older backup still holds;
+// and a file that somebody changed from one that the store wrote.
 public sealed partial class SaveStore
 {
     private const string IndexName = ".files";
@@ -13,6 +16,10 @@ public sealed partial class SaveStore
     /// versions start without one.
     /// </summary>
     private readonly Dictionary<string, bool> known = [];
+
+    /// <summary>The length and hash of each file as the store last committed it. Older versions listed none.</summary>
+    private readonly Dictionary<string, string> prints = [];
+
     private bool indexChanged;
 
     /// <param name="stagingWasThere">Whether the staging folder stood before this run's first commit.</param>
@@ -26,14 +33,12 @@ public sealed partial class SaveStore
                 return;
             }
 
-            if (JsonSerializer.Deserialize<Dictionary<string, bool>>(bytes, RecordJson.Options) is { } index)
+            if (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes, RecordJson.Options) is { } index)
             {
                 // A name that the store could not have written is dropped, so that it can neither move nor restore anything.
-                foreach (var (name, exists) in index)
+                foreach (var (name, entry) in index)
                 {
-                    if (IsOwnName(name) || name == BackupName + "/")
-                        known[name] = exists;
-                    else
+                    if (!(IsOwnName(name) || name == BackupName + "/") || !TryReadEntry(name, entry))
                         indexChanged = true;
                 }
 
@@ -49,17 +54,50 @@ public sealed partial class SaveStore
         indexChanged = true;
     }
 
-    private void Know(string name, bool exists)
+    /// <summary>An entry is false for a file that the store deleted, and else its print, or true where that is not known.</summary>
+    private bool TryReadEntry(string name, JsonElement entry)
     {
-        if (known.TryGetValue(name, out var was) && was == exists)
+        switch (entry.ValueKind)
+        {
+            case JsonValueKind.True or JsonValueKind.False:
+                known[name] = entry.GetBoolean();
+                return true;
+            case JsonValueKind.String:
+                known[name] = true;
+                prints[name] = entry.GetString()!;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Records a file as the store leaves it: its content, or null once it is gone.</summary>
+    private void Know(string name, byte[]? content)
+    {
+        var print = content is null ? null : PrintOf(content);
+        if (known.TryGetValue(name, out var was) && was == (content is not null) && prints.GetValueOrDefault(name) == print)
             return;
-        known[name] = exists;
+        known[name] = content is not null;
+        if (print is null)
+            prints.Remove(name);
+        else
+            prints[name] = print;
         indexChanged = true;
     }
 
+    /// <summary>Whether the file is other than the store last committed it; false where that is not known.</summary>
+    private bool ChangedOutside(string name, byte[] content) =>
+        prints.TryGetValue(name, out var print) && print != PrintOf(content);
+
+    private static string PrintOf(byte[] content) =>
+        $"{content.Length} {Convert.ToHexStringLower(SHA256.HashData(content).AsSpan(0, 16))}";
+
     private Func<byte[]?> IndexBytes()
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(known, RecordJson.Options);
+        var index = new JsonObject();
+        foreach (var (name, exists) in known)
+            index[name] = exists && prints.TryGetValue(name, out var print) ? JsonValue.Create(print) : JsonValue.Create(exists);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(index, RecordJson.Options);
         return () => bytes;
     }
 

@@ -3,22 +3,47 @@ namespace Zarvo.Engine;
 // A save that is missing, damaged or in the way of something gives way to its backup, and what it was is kept aside.
 public sealed partial class SaveStore
 {
-    // At once rather than when the game first asks, so that the files are whole again even if this run never reads them.
+    // Every file is read at once rather than when the game first asks, so that each is whole again even if this run never
+    // reads it, and so that the run holds all that it must write again should the folder go, and all that the backup takes.
     private void RestoreWhatWasLost()
     {
         foreach (var (name, _) in known.Where(file => file.Value && IsOwnName(file.Key)).ToList())
-        {
-            if (writer.Exclusive(() => journal.ClearWayTo(name)) || !journal.Exists(name))
-                Open(name);
-        }
+            Open(name);
     }
 
-    // Only what this run holds can be written again; the backup still holds what it never opened.
-    private void WriteAllAgain()
+    /// <summary>
+    /// Writes again everything that this run holds once the folder has been emptied during play. That is told by a mark
+    /// of the store's own, which no commit writes: a commit under way as the folder goes can put back a file, the list of
+    /// files among them, but never the mark, nor does the log, which may make the folder again first.
+    /// </summary>
+    private void NoticeAnEmptiedFolder()
     {
-        warn("The save folder has gone; everything this run holds is written again.");
-        changed.UnionWith(files.Where(file => file.Value.Exists).Select(file => file.Key));
-        indexChanged = true;
+        if (markStood && File.Exists(FolderMark))
+            return;
+        var held = files.Where(file => file.Value.Exists).Select(file => file.Key).ToList();
+        if (markStood && !held.All(journal.Exists))
+        {
+            warn("The save folder has lost the saves; everything this run holds is written again.");
+            changed.UnionWith(held);
+            indexChanged = true;
+        }
+
+        markStood = MarkTheFolder();
+    }
+
+    /// <summary>Whether the mark stands now. A folder that takes nothing yet is tried again with the next commit.</summary>
+    private bool MarkTheFolder()
+    {
+        try
+        {
+            if (!File.Exists(FolderMark))
+                disk.Write(FolderMark, []);
+            return true;
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return false;
+        }
     }
 
     private SaveFile ReadOrRestore(string name)
@@ -27,7 +52,11 @@ public sealed partial class SaveStore
         try
         {
             if (journal.Read(name) is { } content)
-                return SaveFile.Parse(content) ?? Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
+            {
+                return SaveFile.Parse(content) is { } file
+                    ? Accept(name, file, content)
+                    : Restore(name, "is damaged", (journal.FreeDamagedName(name), () => content));
+            }
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -43,11 +72,32 @@ public sealed partial class SaveStore
         return new SaveFile();
     }
 
+    /// <summary>
+    /// Takes a file as it stands, unless it was changed outside the game and holds none of the keys that its backup holds,
+    /// as a file emptied to "{}": the store never writes that over a save that held values, so it is damage, not an edit.
+    /// </summary>
+    /// <remarks>One that keeps some of them still holds progress, as a player's edit that dropped a key does.</remarks>
+    private SaveFile Accept(string name, SaveFile file, byte[] content)
+    {
+        if (ChangedOutside(name, content))
+        {
+            if (ReadBackup(name) is { Exists: true, Values.Count: > 0 } backup && !backup.Values.Keys.Any(file.Values.ContainsKey))
+                return Restore(name, "was changed outside the game and has lost values", (journal.FreeDamagedName(name), () => content));
+            warn($"{name} was changed outside the game; the change is kept.");
+        }
+
+        Know(name, content);
+        return file;
+    }
+
     private SaveFile Restore(string name, string problem, params (string, Func<byte[]?>)[] evidence)
     {
         var restored = ReadBackup(name) ?? new SaveFile();
         warn($"{name} {problem}; {(restored.Exists ? "its backup is used" : "it has no backup to fall back on")}.");
-        writer.Enqueue([.. evidence, (name, restored.Snapshot().ToBytes)]);
+        var content = restored.ToBytes();
+        Know(name, content);
+        writer.Enqueue([.. evidence, (name, () => content), (IndexName, IndexBytes())]);
+        indexChanged = false;
         writer.WriteNow();
         return restored;
     }

@@ -19,32 +19,36 @@ public sealed partial class SaveStore
     private readonly ConcurrentQueue<string> notes = [];
     private readonly Journal journal;
     private readonly SaveWriter writer;
+    private readonly Disk disk;
 
-    /// <summary>Whether the folder has been there, so that its absence means that it has gone, not that it is new.</summary>
-    private bool folderStood;
+    /// <summary>Whether this run has seen the folder's mark stand; see <see cref="NoticeAnEmptiedFolder"/>.</summary>
+    private bool markStood;
 
     /// <summary>Opens a save folder, first finishing a commit that the last run left half done.</summary>
     public SaveStore(string folder, Action<string> warn, Disk? disk = null, TimeProvider? time = null)
     {
         this.warn = warn;
         Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        disk ??= new Disk();
+        this.disk = disk ??= new Disk();
         journal = new Journal(Folder, disk, notes.Enqueue, Folder);
         time ??= TimeProvider.System;
         writer = new SaveWriter(journal, "Saving", notes.Enqueue, time);
         backupJournal = new Journal(BackupFolder, disk, notes.Enqueue, Folder);
         backupWriter = new SaveWriter(backupJournal, "The backup", notes.Enqueue, time);
-        folderStood = Directory.Exists(Folder);
         var stagingWasThere = Directory.Exists(Path.Combine(Folder, ".staging"));
         writer.WriteNow();
         backupWriter.WriteNow();
         ReadIndex(stagingWasThere);
         RestoreWhatWasLost();
+        markStood = MarkTheFolder();
         LogFailures();
     }
 
     /// <summary>The full path of the save folder, without a separator at its end.</summary>
     public string Folder { get; }
+
+    /// <summary>An empty file that marks the folder as the store's own.</summary>
+    private string FolderMark => Path.Combine(Folder, ".store");
 
     /// <summary>Why the disk has refused the latest commits; none while saving works. Play goes on meanwhile.</summary>
     public SaveTrouble Trouble => writer.Trouble;
@@ -114,11 +118,12 @@ public sealed partial class SaveStore
         LogFailures();
     }
 
-    /// <summary>Commits and waits. True when everything saved so far is on the disk.</summary>
+    /// <summary>Commits and waits, for the backup's copies too. True when everything saved so far is on the disk.</summary>
     public bool Flush()
     {
         QueueChanges();
         var written = writer.WriteNow();
+        backupWriter.WriteNow();
         LogFailures();
         return written;
     }
@@ -138,33 +143,41 @@ public sealed partial class SaveStore
     {
         if (changed.Count == 0 && !indexChanged && discarded.Count == 0)
             return false;
-        if (folderStood && !Directory.Exists(Folder))
-            WriteAllAgain();
-        folderStood = true;
-        var deleted = false;
+        NoticeAnEmptiedFolder();
+        var backedUp = false;
+        var contents = new List<(string, Func<byte[]?>)>();
         foreach (var name in changed)
         {
-            // Its backup goes too, so that no older copy can bring back what the game has deleted.
-            if (!files[name].Exists && known.GetValueOrDefault(name))
+            var content = files[name].ToBytes();
+            if (FollowsInTheBackup(name, content))
             {
-                backupWriter.Enqueue((name, static () => null));
-                deleted = true;
+                backupWriter.Enqueue((name, () => content));
+                backedUp = true;
             }
 
-            Know(name, files[name].Exists);
+            Know(name, content);
+            contents.Add((name, () => content));
         }
 
-        writer.Enqueue(changed.Select(name => (name, (Func<byte[]?>)files[name].Snapshot().ToBytes))
-            .Concat(discarded.Select(name => (name, (Func<byte[]?>)(static () => null)))));
+        writer.Enqueue(contents.Concat(discarded.Select(name => (name, (Func<byte[]?>)(static () => null)))));
         if (indexChanged)
             writer.Enqueue((IndexName, IndexBytes()));
         indexChanged = false;
         changed.Clear();
         discarded.Clear();
-        if (deleted)
+        if (backedUp)
             backupWriter.WriteInBackground();
         return true;
     }
+
+    /// <summary>
+    /// Whether a commit's change of the file goes to its backup copy as well: always once the backup is made, so that a
+    /// copy restored later is never older than the files beside it, and a deletion always, so that no older copy can
+    /// bring back what the game has deleted. A copy that could not be read stays, for it may be all there is.
+    /// </summary>
+    private bool FollowsInTheBackup(string name, byte[]? content) => content is null
+        ? known.GetValueOrDefault(name)
+        : known.GetValueOrDefault(BackupName + "/") && !unreadBackups.Contains(name);
 
     private void LogFailures()
     {
@@ -179,8 +192,6 @@ public sealed partial class SaveStore
         if (!IsOwnName(name))
             throw new ArgumentException($"\"{name}\" is not a file in the save folder.", nameof(name));
         file = files[name] = ReadOrRestore(name);
-        if (file.Exists || known.ContainsKey(name))
-            Know(name, file.Exists);
         LogFailures();
         return file;
     }

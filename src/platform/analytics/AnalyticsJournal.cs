@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Threading.Channels;
 
@@ -9,6 +10,7 @@ public sealed class AnalyticsJournal : IDisposable
     private const long DefaultRotationBytes = 4 * 1024 * 1024;
 
     private readonly Channel<JournalEntry> pending = Channel.CreateUnbounded<JournalEntry>();
+    private readonly ConcurrentQueue<string> mended = [];
     private readonly Lock fileLock = new();
     private readonly string file;
     private readonly TimeProvider time;
@@ -34,6 +36,10 @@ public sealed class AnalyticsJournal : IDisposable
         var entry = new JournalEntry(time.GetUtcNow().UtcDateTime, backend, fact.Kind, fact.Name, fact.Value, parameters);
         pending.Writer.TryWrite(entry);
         Recorded?.Invoke(entry);
+
+        // Told here, in the run, since the file is written on a thread outside it.
+        while (mended.TryDequeue(out var note))
+            Log.Warning(note);
     }
 
     /// <summary>Returns once everything written so far is in the file.</summary>
@@ -67,6 +73,7 @@ public sealed class AnalyticsJournal : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            SetAsideFolder();
             if (new FileInfo(file) is { Exists: true } full && full.Length >= rotationBytes)
                 full.MoveTo(Path.ChangeExtension(file, ".previous.jsonl"), overwrite: true);
 
@@ -76,10 +83,21 @@ public sealed class AnalyticsJournal : IDisposable
             // In one write, so that a kill finds whole lines.
             stream.Write(Encoding.UTF8.GetBytes(string.Join('\n', lines) + '\n'));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
-            // On a full disk these lines are lost. Reporting that would only make more of them.
+            // On a full disk, or past the system's limit on file size, these lines are lost. Reporting that would only make
+            // more of them.
         }
+    }
+
+    // A folder in the file's place would drop every line of every run. It is kept, as the saves keep what is in their way.
+    private void SetAsideFolder()
+    {
+        if (!Directory.Exists(file))
+            return;
+        var aside = Disk.AsideName(file);
+        Directory.Move(file, aside);
+        mended.Enqueue($"{Path.GetFileName(file)} was a folder; it has been kept as {Path.GetFileName(aside)}.");
     }
 
     /// <summary>Moves to the end of the last whole line. A full disk may have left half of one, which would spoil the next.</summary>

@@ -41,14 +41,15 @@ public sealed class LostAndBlockedFileTests : IDisposable
         File.Delete(PathOf("prog.es3"));
         File.Delete(PathOf("Backup/prog.es3"));
 
+        // The backup, once made, follows every commit.
         store = Open();
-        Assert.Equal((790, 0, false), (store.Load("coins", 500), store.Load("level", 0, "prog.es3"), store.FileExists("curr.es3")));
+        Assert.Equal((800, 0, false), (store.Load("coins", 500), store.Load("level", 0, "prog.es3"), store.FileExists("curr.es3")));
         Assert.Equal(["profile.es3 is missing; its backup is used.", "prog.es3 is missing; it has no backup to fall back on."], warnings);
 
         // What was restored is the store's own again, so it may go into the backup; a fresh file never may.
         store.Save("level", 26, "prog.es3");
         store.BackUp();
-        Assert.Contains("790", Text("Backup/profile.es3"));
+        Assert.Contains("800", Text("Backup/profile.es3"));
         Assert.False(File.Exists(PathOf("Backup/curr.es3")));
     }
 
@@ -86,6 +87,40 @@ public sealed class LostAndBlockedFileTests : IDisposable
         Assert.True(store.Flush());
         Assert.Equal(800, Open().Load("coins", 0));
         Assert.Contains("profile.es3 was read-only and has been made writable.", warnings);
+    }
+
+    // What a run with more rights leaves: its owner alone may make it writable, but the player may rename it.
+    [Theory]
+    [InlineData("profile.es3")]
+    [InlineData("Services")]
+    [InlineData("Backup")]
+    public void WhatBelongsToAnotherUserIsReplacedOnceByACopyThatKeepsWhatItHeld(string place)
+    {
+        var store = Open(new StrictDisk());
+        store.Save("coins", 790);
+        store.Save("pending", "pack", Purchases);
+        store.BackUp();
+        store.Save("coins", 800);
+        store.Save("pending", "none", Purchases);
+        store.Flush();
+        store.Abandon();
+        StrictDisk.GiveToAnotherUser(PathOf(place));
+
+        store = Open(new StrictDisk());
+        Assert.Equal((800, "none"), (store.Load("coins", 0), store.Load("pending", "", Purchases)));
+        for (var coins = 810; coins <= 830; coins += 10)
+        {
+            store.Save("coins", coins);
+            store.Save("pending", $"box {coins}", Purchases);
+            store.BackUp();
+            Assert.True(store.Flush());
+        }
+
+        var reopened = Open();
+        Assert.Equal((830, "box 830"), (reopened.Load("coins", 0), reopened.Load("pending", "", Purchases)));
+        Assert.Contains("830", Text("Backup/profile.es3"));
+        Assert.Contains("box 830", Text("Backup/" + Purchases));
+        Assert.Equal([$"{place} could not be made writable; it has been kept as {place}.damaged, and a writable copy has taken its place."], warnings);
     }
 
     // A commit cut short after its mark, in a staging folder that then became read-only.
@@ -153,7 +188,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store = Open(new FaultyDisk { Unreadable = PathOf(".staging/commit") });
         Assert.Equal((790, 25), (store.Load("coins", 0), store.Load("level", 0, "prog.es3")));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged"));
-        Assert.Equal([".staging holds a commit that cannot be read; it has been kept as .staging.damaged."], warnings);
+        Assert.Equal([".staging held a commit whose mark cannot be read, which has been finished from what it staged; it has been kept as .staging.damaged."], warnings);
     }
 
     [Fact]
@@ -243,7 +278,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store.Save("coins", 800);
 
         Assert.True(store.Flush());
-        Assert.Contains("790", Text("Backup/profile.es3"));
+        Assert.Contains("800", Text("Backup/profile.es3"));
         Assert.True(Directory.Exists(PathOf("Backup/profile.es3.damaged/inside")));
         Assert.Equal(["Backup/profile.es3 is a folder; it has been kept as profile.es3.damaged."], warnings);
     }
@@ -353,9 +388,13 @@ public sealed class LostAndBlockedFileTests : IDisposable
             "holiday.mp4 is too large for the backup and is left out of it."], warnings.Select(Head).Order());
     }
 
-    // Only what the run had open can come back; what it never read is the backup's to restore at the next start.
-    [Fact]
-    public void ASaveFolderThatGoesAwayDuringPlayIsWrittenWholeAgainAtTheNextCommit()
+    // What the run holds comes back, and a log or a journal that makes the folder again first does not hide the loss.
+    [Theory]
+    [InlineData("the folder", "The save folder has lost the saves; everything this run holds is written again.")]
+    [InlineData("the folder, made again", "The save folder has lost the saves; everything this run holds is written again.")]
+    [InlineData(".files", null)]
+    [InlineData(".store", null)]
+    public void ASaveFolderThatGoesAwayDuringPlayIsWrittenWholeAgainAtTheNextCommit(string lost, string? told)
     {
         // A folder that is new is made without a word.
         Directory.Delete(folder);
@@ -364,7 +403,12 @@ public sealed class LostAndBlockedFileTests : IDisposable
         store.Save("level", 25, "prog.es3");
         store.Save("pending", "pack", Purchases);
         store.Flush();
-        Directory.Delete(folder, recursive: true);
+        if (lost.StartsWith('.'))
+            File.Delete(PathOf(lost));
+        else
+            Directory.Delete(folder, recursive: true);
+        if (lost == "the folder, made again")
+            Directory.CreateDirectory(PathOf("Logs"));
 
         store.Save("level", 26, "prog.es3");
         store.Commit();
@@ -373,7 +417,7 @@ public sealed class LostAndBlockedFileTests : IDisposable
 
         var reopened = Open();
         Assert.Equal((790, 26, "pack"), (reopened.Load("coins", 0), reopened.Load("level", 0, "prog.es3"), reopened.Load("pending", "", Purchases)));
-        Assert.Equal(["The save folder has gone; everything this run holds is written again."], warnings);
+        Assert.Equal(told is null ? [] : [told], warnings);
     }
 
     private static void ReadOnlyFile(string path)

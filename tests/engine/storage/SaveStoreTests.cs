@@ -37,8 +37,10 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(('Ż', board.started, "FOX", 2), (loaded.letter, loaded.started, loaded.words.Single(), loaded.Hints));
     }
 
-    [Fact]
-    public void ACrashAtAnyFileOperationLeavesTheWholeOldStateOrTheWholeNew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrashAtAnyFileOperationLeavesTheWholeOldStateOrTheWholeNew(bool markUnreadable)
     {
         var outcomes = new List<string>();
         for (var (operations, written) = (0, false); !written; operations++)
@@ -49,9 +51,11 @@ public sealed class SaveStoreTests : IDisposable
             written = store.Flush();
             store.Abandon();
 
-            // The next starts may find the disk read-only, or crash again while they recover.
-            var state = State(Open(new FaultyDisk { OperationsLeft = 0 }));
-            Assert.Equal(state, State(Open(new FaultyDisk { OperationsLeft = 1 })));
+            // The next starts may find the disk read-only, or crash again while they recover, or fail to read the mark.
+            var mark = markUnreadable ? PathOf(".staging/commit") : null;
+            var state = State(Open(new FaultyDisk { OperationsLeft = 0, Unreadable = mark }));
+            Assert.Equal(state, State(Open(new FaultyDisk { OperationsLeft = 1, Unreadable = mark })));
+            Assert.Equal(state, State(Open(new FaultyDisk { Unreadable = mark })));
             Assert.Equal(state, State(Open()));
             outcomes.Add(state);
         }
@@ -142,7 +146,10 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(100, Open().Load("coins", -1));
         Assert.All(["profile.es3.damaged", "profile.es3.2.damaged"], name => Assert.Equal(Bare(damage), Bare(Text(name))));
-        Assert.Equal(2, warnings.Count);
+        // A file that is still one object is also said to have been changed outside the game, the second time.
+        var edited = damage.StartsWith('{') && damage.EndsWith('}');
+        Assert.Equal(edited ? 3 : 2, warnings.Count);
+        Assert.Equal(edited, warnings.Contains("profile.es3 was changed outside the game; the change is kept."));
 
         static string Bare(string text) => text.Replace(" ", "").Replace("\n", "");
     }
@@ -155,7 +162,8 @@ public sealed class SaveStoreTests : IDisposable
         ChangeToNewState(store);
         store.Flush();
 
-        Assert.Equal(100, Open(new FaultyDisk { Unreadable = PathOf("profile.es3") }).Load("coins", 0));
+        // Its copy followed the commit.
+        Assert.Equal(600, Open(new FaultyDisk { Unreadable = PathOf("profile.es3") }).Load("coins", 0));
         Assert.Contains("600", Text("profile.es3.damaged"));
     }
 

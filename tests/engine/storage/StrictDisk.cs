@@ -1,13 +1,35 @@
+using System.Runtime.InteropServices;
+
 namespace Findgrid.Tests.Engine;
 
 /// <summary>
 /// A real disk that keeps to file permissions as they hold for a player without special rights, even where the tests run
 /// with them: a folder without write permission takes no new, moved or deleted entry, and a read-only file is neither
-/// replaced nor deleted, as on Windows.
+/// replaced nor deleted, as on Windows. What belongs to another user stays as it is, whoever asks.
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class StrictDisk : Disk
 {
+    /// <summary>
+    /// Leaves a file, or a folder and all in it, as a run with more rights does: another user's, and a file read-only too.
+    /// </summary>
+    public static void GiveToAnotherUser(string path)
+    {
+        const uint Nobody = 65534;
+        var entries = Directory.Exists(path) ? Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories) : [];
+        foreach (var entry in entries.Append(path))
+        {
+            if (Chown(entry, Nobody, Nobody) != 0)
+                throw new IOException($"{entry} cannot be given away: error {Marshal.GetLastPInvokeError()}.");
+        }
+
+        if (File.Exists(path))
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+    }
+
+    [DllImport("libc", EntryPoint = "chown", SetLastError = true)]
+    private static extern int Chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
+
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
         RequireFolders(path);
@@ -43,6 +65,18 @@ internal sealed class StrictDisk : Disk
         base.MoveAside(path, to);
     }
 
+    /// <summary>Only the owner may change a mode: the system's read-only flag tells one of another user's apart.</summary>
+    public override void MakeWritable(string path)
+    {
+        var mode = File.GetUnixFileMode(path);
+        base.MakeWritable(path);
+        if (IsReadOnly(path))
+        {
+            File.SetUnixFileMode(path, mode);
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        }
+    }
+
     /// <summary>A folder that must be made on the way needs its parent writable.</summary>
     private static void RequireFolders(string path)
     {
@@ -56,7 +90,10 @@ internal sealed class StrictDisk : Disk
 
     private static void RequireWritable(string path)
     {
-        if (Path.Exists(path) && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite))
+        if (Path.Exists(path) && IsReadOnly(path))
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
+
+    // The flag weighs the owner's, the group's or the others' bits, whichever apply to this process.
+    private static bool IsReadOnly(string path) => File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
 }

@@ -72,16 +72,16 @@ public sealed partial class GameManager
     public void CollectGiftLeftOnShow(bool hourly) =>
         CollectPrize(hourly ? HourlyGiftPrize : DailyGiftPrize, factor: 1, parent: null, duration: 0, onFinish: null);
 
-    /// <summary>When the calendar's next day is due, if a day is taken now.</summary>
+    /// <summary>When the calendar's next day is due, if a day is taken now. On the calendar's last day, never.</summary>
     public static DateTime NextDailyGiftAfter(DateTime now) =>
-        IsDebugPlatform ? now.AddSeconds(DebugDailyRewardGapSeconds) : now.Date.AddDays(1);
+        IsDebugPlatform ? Waits.Ending(now, TimeSpan.FromSeconds(DebugDailyRewardGapSeconds)) : Waits.Ending(now.Date, TimeSpan.FromDays(1));
 
     /// <summary>When the next hourly gift is due, if one is taken now.</summary>
     public static DateTime NextHourlyGiftAfter(DateTime now) =>
-        now.AddSeconds(IsDebugPlatform ? DebugHourlyGiftGapSeconds : HourlyGiftGapSeconds);
+        Waits.Ending(now, TimeSpan.FromSeconds(IsDebugPlatform ? DebugHourlyGiftGapSeconds : HourlyGiftGapSeconds));
 
     /// <summary>When the next hourly puzzle opens, if one is completed now.</summary>
-    public static DateTime NextHourlyPuzzleAfter(DateTime now) => now.AddSeconds(Game.GameSettings.hourlyPuzzleGap);
+    public static DateTime NextHourlyPuzzleAfter(DateTime now) => Waits.Ending(now, TimeSpan.FromSeconds(Game.GameSettings.hourlyPuzzleGap));
 
     /// <summary>The one-time gift to a player who has run low, and a good moment to ask for a rating.</summary>
     public void OnAwardFreeCoinsReward(Node? parent, int rewardAmount, float duration, bool hourly)

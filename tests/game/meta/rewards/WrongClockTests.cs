@@ -55,6 +55,19 @@ public sealed partial class WrongClockTests
         Assert.False(IsWaiting(game, "hourly gift"));
     }
 
+    // Each wait that would end beyond the calendar never ends, and none of them stops the game.
+    [Fact]
+    public void AClockAtTheCalendarsLastHourStartsTheGameAndTakesTheGifts()
+    {
+        var lastHour = new DateTimeOffset(9999, 12, 31, 23, 0, 0, TimeSpan.Zero);
+        using var game = OnMap(Saves.AtLevel(5).WithGiftsDue(), new() { Now = lastHour });
+        Take(game, "daily reward");
+        Take(game, "hourly gift");
+        new AutoPlayer(game).PlayLevel();
+        game.Relaunch();
+        Assert.Equal((DateTime.MaxValue, DateTime.MaxValue), (DueAt("daily reward"), DueAt("hourly gift")));
+    }
+
     private static void Take(Playtest game, string shortcut)
     {
         switch (shortcut)
