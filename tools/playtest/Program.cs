@@ -10,6 +10,7 @@ var root = new RootCommand("Drives the real game without a window.")
     ListenCommand.Create(),
     BenchCommand.Create(),
     ScreenshotCommand.Create(),
+    LevelsCommand.Create(),
     PublishedCommand.Create(),
 };
 

@@ -73,13 +73,14 @@ public sealed class TablesTests
     /// Names that a native reader took for another thing than the picture shows, would never say for it, or gives a lookalike.
     /// </summary>
     [Theory]
+    [InlineData("en", "ribbon RIBBON")]
     [InlineData("de", "bullseye ZIEL", "ambulance AMBULANZ", "pick HACKE", "man-genie DSCHINN", "flashlight LAMPE",
         "spider-web NETZ", "chipmunk HÖRNCHEN", "melon MELONE", "wastebasket PAPIERKORB", "motor-scooter MOPED")]
     [InlineData("es", "beans FRIJOLES", "hourglass-done RELOJ", "red-paper-lantern FAROL", "snowman-without-snow MUÑECO",
-        "toothbrush CEPILLO")]
+        "toothbrush CEPILLO", "french-fries PATATAS")]
     [InlineData("fr", "raccoon RATON", "cricket CRIQUET", "camera CAMÉRA", "vertical-traffic-light FEUX",
         "socks SOCQUETTES", "man-mage MAGICIEN", "pancakes CRÊPES", "t-shirt MAILLOT", "magic-wand BAGUETTE", "doughnut BEIGNET",
-        "toothbrush BROSSE")]
+        "toothbrush BROSSE", "spider-web TOILE", "backpack CARTABLE")]
     [InlineData("it", "crocodile ALLIGATORE", "root-vegetable RAPA", "canned-food LATTINA", "pancakes FRITTELLE", "wood LEGNO")]
     [InlineData("nl", "gloves WANTEN", "pancakes FLENSJES", "mushroom ZWAM", "toothbrush BORSTEL",
         "spider-web WEB", "sandwich BOTERHAM", "melon MELOEN")]
