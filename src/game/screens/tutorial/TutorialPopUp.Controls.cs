@@ -8,6 +8,9 @@ public sealed partial class TutorialPopUp
     /// <summary>The hint being taught; none in the rotate and ask-for-help steps.</summary>
     private GameManager.PowerUpType? powerUpTypeTutorial;
 
+    /// <summary>The real control under the curtain that the hand points at.</summary>
+    private Node? highlighted;
+
     public void setUpPowerUpTutorial(GameManager.PowerUpType? powerUpType, int heightIncrementParam)
     {
         OpenControlPanel(heightIncrementParam, powerUpType);
@@ -45,7 +48,6 @@ public sealed partial class TutorialPopUp
         Open(tutorialPowerUpPanel, increment);
         powerUpTypeTutorial = type;
         UIScreenGame.ShrinkInNarrowRow(tutorialPowerUpPanel.Width, tutorialPowerUpContainer.Children);
-        tutorialPowerUpPopUpObject.Y = ControlBubbleHeight + increment;
     }
 
     private void Explain(string icon, string text) =>
@@ -56,11 +58,33 @@ public sealed partial class TutorialPopUp
     {
         foreach (var each in tutorialPowerUpContainer.Children)
             each.Active = each == copy;
-        Aim(tutorialPowerUpContainer, control);
+        Aim(tutorialPowerUpContainer, highlighted = control);
         Aim(tutorialPowerUpHandObject, control);
+        PointHand(control);
+    }
 
-        // A control above the bottom row would lie under the bubble.
-        tutorialPowerUpPopUpObject.Y = Math.Max(tutorialPowerUpPopUpObject.Y, control.WorldCentre.Y + HandRoom);
+    /// <summary>
+    /// From above, a hand on a button in a column would cover the one above it, so there it comes in from the column's open side.
+    /// The bubble keeps clear of both: above them where the window has room, or else below.
+    /// </summary>
+    private void PointHand(Node control)
+    {
+        bool inColumn = control.Parent?.Get<StackLayout>() is { Axis: Axis.Vertical };
+        bool onTheRight = control.WorldCentre.X > Stage.WindowRect.Centre.X;
+        tutorialPowerUpHandObject.Rotation = !inColumn ? HandFromAbove : onTheRight ? HandFromLeft : HandFromRight;
+
+        var bubble = tutorialPowerUpPopUpObject;
+        float room = inColumn ? SideHandRoom : HandRoom;
+        float above = Math.Max(ControlBubbleHeight + heightIncrement, control.WorldCentre.Y + room);
+        bool fitsAbove = above + bubble.Height <= Node.WorldRect.Max.Y - Kit.TopBarHeight;
+        bubble.Y = fitsAbove ? above : control.WorldCentre.Y - room - bubble.Height;
+    }
+
+    /// <summary>A resize can move the control from a row into a column.</summary>
+    protected override void OnUpdate()
+    {
+        if (tutorialPowerUpPanel.Active && highlighted is not null)
+            PointHand(highlighted);
     }
 
     private void RecordControlTutorial()

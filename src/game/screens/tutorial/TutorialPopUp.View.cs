@@ -5,8 +5,11 @@ public sealed partial class TutorialPopUp
     /// <summary>From the foot of the screen to the bubble above the row of buttons.</summary>
     private const float ControlBubbleHeight = 400;
 
-    /// <summary>From the middle of a control to the bubble above it.</summary>
-    private const float HandRoom = 300;
+    /// <summary>From the middle of a control to the bubble above the hand that points at it from above, or from beside it.</summary>
+    private const float HandRoom = 300, SideHandRoom = 150;
+
+    /// <summary>The hand's turn, anticlockwise, to point down at a control or across at it from either side.</summary>
+    private const float HandFromAbove = 180, HandFromLeft = -90, HandFromRight = 90;
 
     private readonly Dictionary<GameManager.PowerUpType, BoardPowerUpButton> powerUpCopies = [];
     private Node backgorundCurtain = null!;
@@ -75,7 +78,7 @@ public sealed partial class TutorialPopUp
         Pointing(Box(Enum.GetValues<GameManager.PowerUpType>().Select(PowerUpCopy)), out tutorialPowerUpContainer).Holding(
             UIScreenGame.AskForHelpButton(null).As(out tutorialAskForHelpObject),
             UIScreenGame.RotateButton(null).As(out tutorialRotateObject)),
-        Pointing(Hand.Tapping(tilt: 180, distance: 96), out tutorialPowerUpHandObject));
+        Pointing(Hand.Tapping(HandFromAbove, distance: 96), out tutorialPowerUpHandObject));
 
     private Node PowerUpCopy(GameManager.PowerUpType type) =>
         (powerUpCopies[type] = BoardPowerUpButton.Build(type).Require<BoardPowerUpButton>()).Node.Named("copy");
