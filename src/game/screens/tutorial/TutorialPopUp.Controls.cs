@@ -80,11 +80,13 @@ public sealed partial class TutorialPopUp
         bubble.Y = fitsAbove ? above : control.WorldCentre.Y - room - bubble.Height;
     }
 
-    /// <summary>A resize can move the control from a row into a column.</summary>
+    /// <summary>A resize can move the control from a row into a column, and the picture beside the grid.</summary>
     protected override void OnUpdate()
     {
         if (tutorialPowerUpPanel.Active && highlighted is not null)
             PointHand(highlighted);
+        if (tutorialMainPanel.Active)
+            PlaceMainBubbles();
     }
 
     private void RecordControlTutorial()
