@@ -65,7 +65,7 @@ public sealed partial class TutorialPopUp
 
     /// <summary>
     /// From above, a hand on a button in a column would cover the one above it, so there it comes in from the column's open side.
-    /// The bubble keeps clear of both: above them where the window has room, or else below.
+    /// The bubble keeps clear of both: beyond the hand where the window is wide enough, or else above them, or else below.
     /// </summary>
     private void PointHand(Node control)
     {
@@ -73,11 +73,22 @@ public sealed partial class TutorialPopUp
         bool onTheRight = control.WorldCentre.X > Stage.WindowRect.Centre.X;
         tutorialPowerUpHandObject.Rotation = !inColumn ? HandFromAbove : onTheRight ? HandFromLeft : HandFromRight;
 
-        var bubble = tutorialPowerUpPopUpObject;
-        float room = inColumn ? SideHandRoom : HandRoom;
-        float above = Math.Max(ControlBubbleHeight + heightIncrement, control.WorldCentre.Y + room);
-        bool fitsAbove = above + bubble.Height <= Node.WorldRect.Max.Y - Kit.TopBarHeight;
-        bubble.Y = fitsAbove ? above : control.WorldCentre.Y - room - bubble.Height;
+        var (bubble, centre, screen) = (tutorialPowerUpPopUpObject, control.WorldCentre, Node.WorldRect);
+        float beside = HandRoom + Kit.Margin;
+        float near = centre.X + (onTheRight ? -beside : beside), far = near + (onTheRight ? -bubble.Width : bubble.Width);
+        var window = Stage.WindowRect.Grown(-Kit.Margin);
+        if (inColumn && window.Contains(new Vector2(near, centre.Y)) && window.Contains(new Vector2(far, centre.Y)))
+        {
+            bubble.X = (near + far) / 2 - screen.Centre.X;
+            float lowest = heightIncrement + Kit.Margin, highest = screen.Max.Y - Kit.TopBarHeight - bubble.Height;
+            bubble.Y = Math.Clamp(centre.Y - bubble.Height / 2, lowest, Math.Max(lowest, highest));
+            return;
+        }
+
+        float reach = inColumn ? SideHandRoom : HandRoom;
+        float above = Math.Max(ControlBubbleHeight + heightIncrement, centre.Y + reach);
+        bubble.X = 0;
+        bubble.Y = above + bubble.Height <= screen.Max.Y ? above : centre.Y - reach - bubble.Height;
     }
 
     /// <summary>A resize can move the control from a row into a column, and the picture beside the grid.</summary>

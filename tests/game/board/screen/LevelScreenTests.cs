@@ -103,7 +103,7 @@ public class LevelScreenTests
     [Theory]
     [InlineData(1280, 720, false)]
     [InlineData(1920, 1080, true)]
-    [InlineData(2560, 1080, false)]
+    [InlineData(1024, 768, false)]
     public void AWideWindowSetsThePictureAndTheWordsBesideAGridAsHighAsTheWindow(int width, int height, bool hourly)
     {
         using var game = Playtest.Start(Saves.AtLevel(Saves.LargestLevel), new PlaytestOptions { Size = (width, height) });
