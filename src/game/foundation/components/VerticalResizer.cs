@@ -110,7 +110,7 @@ public sealed class VerticalResizer : Component
             return;
         }
 
-        SpanScreen(0);
+        Node.SpanWindow(across: false);
         container.SizeDelta = container.SizeDelta with { X = -2 * Kit.Margin };
         topBar.SizeDelta = topBar.SizeDelta with { X = 0 };
         imageAndWordsArea.Across(Anchor.Top, margin: padding);
@@ -125,7 +125,7 @@ public sealed class VerticalResizer : Component
     /// </summary>
     private void ShareWidth()
     {
-        SpanScreen((Viewport.WindowRect.Width - Viewport.CanvasSize.X) / 2);
+        Node.SpanWindow(across: true);
         float height = container.Height, room = Node.Width - 2 * Kit.Margin;
         float board = height - boardRim.Y + boardRim.X + Kit.Margin;
         float strip = Math.Clamp(room - board, LeastSideStrip, WidestSideStrip);
@@ -169,10 +169,6 @@ public sealed class VerticalResizer : Component
         if (resized && Enabled)
             Setup();
     }
-
-    /// <summary>Lets the screen reach so far beyond the column on either side.</summary>
-    private void SpanScreen(float beyond) =>
-        Node.SetOffsets(Node.OffsetMin with { X = -beyond }, Node.OffsetMax with { X = beyond });
 
     /// <summary>Without a picture, the card beside the grid is only as high as the words in it.</summary>
     private void FitStripToList()

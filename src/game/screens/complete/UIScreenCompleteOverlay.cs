@@ -25,6 +25,18 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
     {
         base.Initialize();
         updateCheck = false;
+        OnResize();
+    }
+
+    /// <summary>
+    /// In a landscape window the results stand beside the trophy, as the word list stands beside the grid on the level screen.
+    /// </summary>
+    protected override void OnResize()
+    {
+        bool across = VerticalResizer.IsLandscape;
+        Node.SpanWindow(across);
+        (across ? summaryAcross : summaryDown).Holding(heading.Wide(across ? HeadingWidth : SummaryWidth), results);
+        (summaryAcross.Active, summaryDown.Active) = (across, !across);
     }
 
     /// <param name="data">Pack completed, pot words, pot doubled, id of the milestone reached or "", level id.</param>
