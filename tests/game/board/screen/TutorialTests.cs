@@ -35,6 +35,31 @@ public class TutorialTests
         Assert.False(hand.Active);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)] // the picture beside the grid
+    [InlineData(1920, 1080)]
+    public void TheFirstTutorialsBubblesCoverNeitherThePictureNorTheGridThatTheyPointAt(int width, int height)
+    {
+        using var game = Playtest.Start(options: new PlaytestOptions { Size = (width, height) });
+        game.WaitForBoard();
+        var tiles = game.Grid.letterTiles.Select(tile => tile.Node.WorldRect).ToList();
+        foreach (var (step, covered) in new[]
+        {
+            ("txt_tutorial_main_1", (List<Box2>)[game.Find<ImageBoard>().imageIcon.Node.WorldRect]),
+            ("txt_tutorial_main_2", tiles),
+        })
+        {
+            game.Wait(0.5f);
+            var bubble = game.Find("bubble").WorldRect;
+            Assert.Contains(Texts.Get(step), game.VisibleTexts);
+            Assert.All(covered, part => Assert.False(bubble.Overlaps(part), $"{step} at {width}x{height}"));
+            Assert.True(game.Stage.WindowRect.Contains(bubble.Min) && game.Stage.WindowRect.Contains(bubble.Max));
+            game.Click("tutorial tap");
+        }
+    }
+
     [Fact]
     public void ARestartBeginsTheFirstTutorialAgain()
     {
