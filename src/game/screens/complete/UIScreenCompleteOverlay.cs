@@ -35,7 +35,9 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
     {
         bool across = VerticalResizer.IsLandscape;
         Node.SpanWindow(across);
-        (across ? summaryAcross : summaryDown).Holding(heading.Wide(across ? HeadingWidth : SummaryWidth), results);
+        var summary = across ? summaryAcross : summaryDown;
+        if (heading.Parent != summary)
+            summary.Holding(heading.Wide(across ? HeadingWidth : SummaryWidth), results);
         (summaryAcross.Active, summaryDown.Active) = (across, !across);
     }
 
