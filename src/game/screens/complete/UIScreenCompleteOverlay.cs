@@ -25,13 +25,19 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
     {
         base.Initialize();
         updateCheck = false;
-        OnResize();
+    }
+
+    /// <summary>A hidden screen waits until it is shown, since moving the trophy's confetti sets it going.</summary>
+    protected override void OnResize()
+    {
+        if (UIScreenController.IfExists?.CurrentUIScreen == this)
+            ArrangeSummary();
     }
 
     /// <summary>
     /// In a landscape window the results stand beside the trophy, as the word list stands beside the grid on the level screen.
     /// </summary>
-    protected override void OnResize()
+    private void ArrangeSummary()
     {
         bool across = VerticalResizer.IsLandscape;
         Node.SpanWindow(across);
@@ -50,6 +56,7 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
             Game.IsLastLevelWithReward = true;
 
         base.OnBeforeShowing(data);
+        ArrangeSummary();
         ClearStage();
         if (level is not null && pack is not null)
         {
