@@ -101,12 +101,21 @@ public sealed class LevelCompleteTests
         game.SkipToComplete(6);
         game.WaitUntil(() => game.VisibleTexts.Contains(Texts.Get("txt_continue")));
 
-        var title = game.VisibleLabels.Single(label => label.Text == "Level 16").Node.WorldRect;
-        var button = game.VisibleLabels.Single(label => label.Text == Texts.Get("txt_continue")).Node.WorldRect;
-        Assert.Equal(beside, title.Max.X < button.Min.X);
-        Assert.True(title.Min.Y > button.Max.Y);
-        Assert.All(game.VisibleLabels, label => Assert.True(game.Stage.WindowRect.Contains(label.Node.WorldRect.Min)
-            && game.Stage.WindowRect.Contains(label.Node.WorldRect.Max), label.Text));
+        AssertArranged(beside);
+
+        game.Resize(height, width); // the window turned the other way while the screen shows
+        game.Wait(1);
+        AssertArranged(!beside);
+
+        void AssertArranged(bool beside)
+        {
+            var title = game.VisibleLabels.Single(label => label.Text == "Level 16").Node.WorldRect;
+            var button = game.VisibleLabels.Single(label => label.Text == Texts.Get("txt_continue")).Node.WorldRect;
+            Assert.Equal(beside, title.Max.X < button.Min.X);
+            Assert.True(title.Min.Y > button.Max.Y);
+            Assert.All(game.VisibleLabels, label => Assert.True(game.Stage.WindowRect.Contains(label.Node.WorldRect.Min)
+                && game.Stage.WindowRect.Contains(label.Node.WorldRect.Max), label.Text));
+        }
     }
 
     private static Saves At(int level, int carats = 0) =>
