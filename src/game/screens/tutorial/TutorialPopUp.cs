@@ -38,17 +38,24 @@ public sealed partial class TutorialPopUp : Component
     private void PlaceMainBubbles()
     {
         var (first, second) = (tutorialMain1PopUpObject, tutorialMain2PopUpObject);
-        if (!VerticalResizer.IsLandscape)
-        {
-            first.At(0, FirstMainBubbleY);
-            second.At(SecondMainBubbleAnchor).Wide(BubbleWidth);
-            return;
-        }
-
         var strip = ImageBoard.Instance.Node.Parent!.WorldRect;
         float middle = Node.WorldCentre.X;
-        first.At(LetterBoard.Instance.Node.WorldCentre.X - middle, 0);
-        second.At(strip.Centre.X - middle, 0).Wide(Math.Min(BubbleWidth, strip.Width));
+        bool beside = VerticalResizer.IsLandscape;
+        if (beside)
+        {
+            first.At(LetterBoard.Instance.Node.WorldCentre.X - middle, 0);
+            second.At(strip.Centre.X - middle, 0);
+        }
+        else
+        {
+            first.At(0, FirstMainBubbleY);
+            second.At(SecondMainBubbleAnchor);
+        }
+
+        // A new width lays the bubble out anew, which this spares every frame in which it stays.
+        float width = beside ? Math.Min(BubbleWidth, strip.Width) : BubbleWidth;
+        if (second.Width != width)
+            second.Wide(width);
     }
 
     public void setUpHourlyTutorial(int heightIncrementParam, Node hourlyButton)
