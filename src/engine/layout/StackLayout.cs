@@ -7,6 +7,8 @@ namespace Zarvo.Engine;
 /// </remarks>
 public sealed class StackLayout(Axis axis) : LayoutGroup
 {
+    public Axis Axis => axis;
+
     private readonly int along = (int)axis;
     private readonly int across = 1 - (int)axis;
 

@@ -23,6 +23,13 @@ public static partial class Kit
     /// <summary>Puts a button in the top left corner, level with the coin counter.</summary>
     public static Node InTopCorner(this Node node) => node.At(Anchor.TopLeft, 100, -TopBarHeight / 2 - 6);
 
+    /// <summary>Lets a screen reach across the whole window, beyond the column on either side, or keeps it to the column.</summary>
+    public static void SpanWindow(this Node screen, bool across)
+    {
+        float beyond = across ? (Viewport.WindowRect.Width - Viewport.CanvasSize.X) / 2 : 0;
+        screen.SetOffsets(screen.OffsetMin with { X = -beyond }, screen.OffsetMax with { X = beyond });
+    }
+
     /// <summary>A text of the language table, which follows a change of language.</summary>
     /// <remarks>It is as high as its lines and as wide as its column. In a row, give it <c>Grow()</c> or <c>Fitted()</c>.</remarks>
     public static Node Text(string key, TextStyle style) => Label(out _, style).Named(key).With(new LocalizationManager());

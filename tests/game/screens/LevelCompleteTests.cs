@@ -113,6 +113,33 @@ public sealed class LevelCompleteTests
         Assert.Equal((6, 0), (game.LevelNumber, Earned));
     }
 
+    [Theory]
+    [InlineData(768, 1024, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    public void InALandscapeWindowTheResultsStandBesideTheTrophy(int width, int height, bool beside)
+    {
+        using var game = Playtest.StartInLevel(At(16), new PlaytestOptions { Size = (width, height) });
+        game.SkipToComplete(6);
+        game.WaitUntil(() => game.VisibleTexts.Contains(Texts.Get("txt_continue")));
+
+        AssertArranged(beside);
+
+        game.Resize(height, width); // the window turned the other way while the screen shows
+        game.Wait(1);
+        AssertArranged(!beside);
+
+        void AssertArranged(bool beside)
+        {
+            var title = game.VisibleLabels.Single(label => label.Text == "Level 16").Node.WorldRect;
+            var button = game.VisibleLabels.Single(label => label.Text == Texts.Get("txt_continue")).Node.WorldRect;
+            Assert.Equal(beside, title.Max.X < button.Min.X);
+            Assert.True(title.Min.Y > button.Max.Y);
+            Assert.All(game.VisibleLabels, label => Assert.True(game.Stage.WindowRect.Contains(label.Node.WorldRect.Min)
+                && game.Stage.WindowRect.Contains(label.Node.WorldRect.Max), label.Text));
+        }
+    }
+
     private static Saves At(int level, int carats = 0) =>
         Saves.AtLevel(level).WithCoins(Coins).WithPlayer(nameof(Player.caratsBalance), carats);
 

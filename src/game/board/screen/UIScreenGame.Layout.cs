@@ -1,6 +1,7 @@
 namespace Zarvo.Findgrid;
 
-// The buttons stand above and below the grid. In a low window they move to its sides, where they take none of its height.
+// The buttons stand above and below the grid. In a low or a landscape window they move to its sides, where they take none of
+// its height.
 public sealed partial class UIScreenGame
 {
     private const float BottomBarHeight = 196, LowBottomMargin = 38;
@@ -47,7 +48,7 @@ public sealed partial class UIScreenGame
 
     private void ArrangeControls()
     {
-        bool low = Node.Height < LowScreenHeight;
+        bool low = Node.Height < LowScreenHeight || VerticalResizer.IsLandscape;
         if (low == isLow)
             return;
 
@@ -73,5 +74,6 @@ public sealed partial class UIScreenGame
         letterBoard.letterBoardCombo.PlaceCounter(below: low);
         verticalResizer.barsHeight = Kit.TopBarHeight + StripRim + below;
         verticalResizer.fullBoardHeight = above + BoardWidth - 2 * beside;
+        verticalResizer.boardRim = new Vector2(2 * beside, above);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class UIScreenGame
         Kit.IconButton(Role.Go, "map-trifold-fill", OnBackToNormalLevelsClicked, SmallButton).Named("normal levels")
             .As(out backToNormalLevelsButton).At(Anchor.Left, 234, -6),
         Kit.Label(out levelNumberText, TextStyle.Title.Light).Sized(380, 90).At(-10, -6))
-        .High(Kit.TopBarHeight).Across(Anchor.Top);
+        .High(Kit.TopBarHeight).Across(Anchor.Top).As(out verticalResizer.topBar);
 
     private Node PictureAndWords() => Box(
         Kit.Card().Fill(-StripRim),

@@ -15,6 +15,16 @@ public sealed partial class WordGrid
     /// <summary>Whether the words can be read in the area that the list has now.</summary>
     public bool IsLegible => CellSize(DealRows()) >= WordListLayout.LegibleCell;
 
+    /// <summary>How high the rows stand as they are dealt in the list's area now.</summary>
+    public float RowsHeight
+    {
+        get
+        {
+            var rows = DealRows();
+            return rows.Count * CellSize(rows) + (rows.Count - 1) * WordListLayout.spaceBetweenRows;
+        }
+    }
+
     /// <summary>Gives the picture its place back.</summary>
     public void ResetRectTransform() => SetHourly(false);
 

@@ -3,6 +3,7 @@ namespace Zarvo.Findgrid;
 public sealed partial class UIScreenCompleteOverlay
 {
     private const float PrizeSize = 124, ButtonsHeight = 320;
+    private const float SummaryWidth = 960, SummaryGap = 38, SidesGap = 80, HeadingWidth = 720;
 
     private readonly LevelCompleteScreenThemeManager colors =
         new() { screenType = ThemeManagerController.ThemeItem.LevelCompleteScreen };
@@ -10,6 +11,7 @@ public sealed partial class UIScreenCompleteOverlay
     private Label levelTitleText = null!;
     private Node backgroundImageReward = null!, backgroundDoubleButtonsRewardPanel = null!;
     private Node panelContinue = null!, potAdsButton = null!, tapHint = null!;
+    private Node heading = null!, results = null!, summaryDown = null!, summaryAcross = null!;
 
     public static Node Build()
     {
@@ -36,24 +38,28 @@ public sealed partial class UIScreenCompleteOverlay
     private Node[] Layers()
     {
         var room = new Insets(Top: Kit.TopBarHeight, Bottom: 70);
-        var summary = Column(38,
+        heading = Column(SummaryGap,
             Trophy(),
             Column(0,
                 Kit.Label(out levelTitleText, TextStyle.Hero.Light).Out(out colors.screenCompleteScreenLevelText),
                 Kit.Text("txt_well_done", TextStyle.Title.Light with { Size = 56 }).Out(out colors.screenCompleteScreenCompleteText))
-                .Padded(new Insets(Bottom: 16)),
+                .Padded(new Insets(Bottom: 16))).Wide(SummaryWidth);
+        results = Column(SummaryGap,
             PackCard().PoppingIn(0.15f),
             CaratsCard().PoppingIn(0.25f),
             PotCard().PoppingIn(0.35f),
             Choice(
                 VideoAdsButton.Build("potLevelComplete", "txt_double_it").As(out potAdsButton),
                 Kit.Button(Role.Go, "txt_continue", OnContinueButtonClicked).As(out panelContinue),
-                TapHint().As(out tapHint)));
+                TapHint().As(out tapHint))).Wide(SummaryWidth);
+        summaryDown = Column(SummaryGap, heading, results);
+        summaryAcross = Row(SidesGap).Fitted().Hidden();
 
         return
         [
             Kit.Shape(Sprite.Solid, Palette.Dusk).With(new WindowFiller()).With(new Button(OnTappedToGoOn)).Named("go on"),
-            summary.Wide(960).At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room)),
+            summaryDown.Wide(SummaryWidth).At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room)),
+            summaryAcross.At(0, (room.Bottom - room.Top) / 2).With(new ShrinkToFit(room with { Left = Kit.Margin, Right = Kit.Margin })),
             Kit.Shape(Sprite.Solid, Palette.Curtain.WithAlpha(1)).With(new WindowFiller()).As(out backgroundImageReward),
             Choice(
                     VideoAdsButton.Build("levelCompleteReward", "txt_double_it"),

@@ -27,6 +27,26 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
         updateCheck = false;
     }
 
+    /// <summary>A hidden screen waits until it is shown, since moving the trophy's confetti sets it going.</summary>
+    protected override void OnResize()
+    {
+        if (UIScreenController.IfExists?.CurrentUIScreen == this)
+            ArrangeSummary();
+    }
+
+    /// <summary>
+    /// In a landscape window the results stand beside the trophy, as the word list stands beside the grid on the level screen.
+    /// </summary>
+    private void ArrangeSummary()
+    {
+        bool across = VerticalResizer.IsLandscape;
+        Node.SpanWindow(across);
+        var summary = across ? summaryAcross : summaryDown;
+        if (heading.Parent != summary)
+            summary.Holding(heading.Wide(across ? HeadingWidth : SummaryWidth), results);
+        (summaryAcross.Active, summaryDown.Active) = (across, !across);
+    }
+
     /// <param name="data">Pack completed, pot words, pot doubled, id of the milestone reached or "", level id.</param>
     public override void OnBeforeShowing(object[]? data)
     {
@@ -36,6 +56,7 @@ public sealed partial class UIScreenCompleteOverlay : UIScreen
             Game.IsLastLevelWithReward = true;
 
         base.OnBeforeShowing(data);
+        ArrangeSummary();
         ClearStage();
         if (level is not null && pack is not null)
         {

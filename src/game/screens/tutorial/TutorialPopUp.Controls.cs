@@ -8,6 +8,9 @@ public sealed partial class TutorialPopUp
     /// <summary>The hint being taught; none in the rotate and ask-for-help steps.</summary>
     private GameManager.PowerUpType? powerUpTypeTutorial;
 
+    /// <summary>The real control under the curtain that the hand points at.</summary>
+    private Node? highlighted;
+
     public void setUpPowerUpTutorial(GameManager.PowerUpType? powerUpType, int heightIncrementParam)
     {
         OpenControlPanel(heightIncrementParam, powerUpType);
@@ -45,7 +48,6 @@ public sealed partial class TutorialPopUp
         Open(tutorialPowerUpPanel, increment);
         powerUpTypeTutorial = type;
         UIScreenGame.ShrinkInNarrowRow(tutorialPowerUpPanel.Width, tutorialPowerUpContainer.Children);
-        tutorialPowerUpPopUpObject.Y = ControlBubbleHeight + increment;
     }
 
     private void Explain(string icon, string text) =>
@@ -56,11 +58,46 @@ public sealed partial class TutorialPopUp
     {
         foreach (var each in tutorialPowerUpContainer.Children)
             each.Active = each == copy;
-        Aim(tutorialPowerUpContainer, control);
+        Aim(tutorialPowerUpContainer, highlighted = control);
         Aim(tutorialPowerUpHandObject, control);
+        PointHand(control);
+    }
 
-        // A control above the bottom row would lie under the bubble.
-        tutorialPowerUpPopUpObject.Y = Math.Max(tutorialPowerUpPopUpObject.Y, control.WorldCentre.Y + HandRoom);
+    /// <summary>
+    /// From above, a hand on a button in a column would cover the one above it, so there it comes in from the column's open side.
+    /// The bubble keeps clear of both: beyond the hand where the window is wide enough, or else above them, or else below.
+    /// </summary>
+    private void PointHand(Node control)
+    {
+        bool inColumn = control.Parent?.Get<StackLayout>() is { Axis: Axis.Vertical };
+        bool onTheRight = control.WorldCentre.X > Stage.WindowRect.Centre.X;
+        tutorialPowerUpHandObject.Rotation = !inColumn ? HandFromAbove : onTheRight ? HandFromLeft : HandFromRight;
+
+        var (bubble, centre, screen) = (tutorialPowerUpPopUpObject, control.WorldCentre, Node.WorldRect);
+        float beside = HandRoom + Kit.Margin;
+        float near = centre.X + (onTheRight ? -beside : beside), far = near + (onTheRight ? -bubble.Width : bubble.Width);
+        var window = Stage.WindowRect.Grown(-Kit.Margin);
+        if (inColumn && window.Contains(new Vector2(near, centre.Y)) && window.Contains(new Vector2(far, centre.Y)))
+        {
+            bubble.X = (near + far) / 2 - screen.Centre.X;
+            float lowest = heightIncrement + Kit.Margin, highest = screen.Max.Y - Kit.TopBarHeight - bubble.Height;
+            bubble.Y = Math.Clamp(centre.Y - bubble.Height / 2, lowest, Math.Max(lowest, highest));
+            return;
+        }
+
+        float reach = inColumn ? SideHandRoom : HandRoom;
+        float above = Math.Max(ControlBubbleHeight + heightIncrement, centre.Y + reach);
+        bubble.X = 0;
+        bubble.Y = above + bubble.Height <= screen.Max.Y ? above : centre.Y - reach - bubble.Height;
+    }
+
+    /// <summary>A resize can move the control from a row into a column, and the picture beside the grid.</summary>
+    protected override void OnUpdate()
+    {
+        if (tutorialPowerUpPanel.Active && highlighted is not null)
+            PointHand(highlighted);
+        if (tutorialMainPanel.Active)
+            PlaceMainBubbles();
     }
 
     private void RecordControlTutorial()

@@ -5,8 +5,18 @@ public sealed partial class TutorialPopUp
     /// <summary>From the foot of the screen to the bubble above the row of buttons.</summary>
     private const float ControlBubbleHeight = 400;
 
-    /// <summary>From the middle of a control to the bubble above it.</summary>
-    private const float HandRoom = 300;
+    /// <summary>From the middle of a control to the bubble above the hand that points at it from above, or from beside it.</summary>
+    private const float HandRoom = 300, SideHandRoom = 150;
+
+    /// <summary>The hand's turn, anticlockwise, to point down at a control or across at it from either side.</summary>
+    private const float HandFromAbove = 180, HandFromLeft = -90, HandFromRight = 90;
+
+    private const float BubbleWidth = 940;
+
+    /// <summary>Where the first tutorial's bubbles stand over the column: the first below its middle, the second high up.</summary>
+    private const float FirstMainBubbleY = -200;
+
+    private static readonly Vector2 SecondMainBubbleAnchor = new(0.5f, 0.79f);
 
     private readonly Dictionary<GameManager.PowerUpType, BoardPowerUpButton> powerUpCopies = [];
     private Node backgorundCurtain = null!;
@@ -54,7 +64,7 @@ public sealed partial class TutorialPopUp
     private static Node Bubble(Node icon, Node text) => Row(36,
             icon,
             Column(14, text, Kit.Text("txt_tutorial_tap", TextStyle.Caption.Soft.Left)).Grow())
-        .Padded(Insets.Symmetric(44, 40)).Wide(940).OnCard()
+        .Padded(Insets.Symmetric(44, 40)).Wide(BubbleWidth).OnCard()
         .Holding(Kit.Shape(Sprite.Outline(Kit.CardRadius, 8), Palette.Of(Role.Reward).Base).Fill().Floating())
         .Named("bubble").PoppingIn();
 
@@ -63,10 +73,10 @@ public sealed partial class TutorialPopUp
             Hand.Tapping(handTilt, 50));
 
     private Node MainPanel() => Panel(out tutorialMainPanel,
-        Bubble(Kit.Illustration("magnifying-glass-tilted-left", 150), "txt_tutorial_main_1").At(0, -200)
+        Bubble(Kit.Illustration("magnifying-glass-tilted-left", 150), "txt_tutorial_main_1").At(0, FirstMainBubbleY)
             .As(out tutorialMain1PopUpObject),
         Pointing(Hand.Tapping(distance: 90), out tutorialMain1HandObject),
-        Bubble(Kit.Picture("img_hand", 150), "txt_tutorial_main_2").At(new Vector2(0.5f, 0.79f)).As(out tutorialMain2PopUpObject),
+        Bubble(Kit.Picture("img_hand", 150), "txt_tutorial_main_2").At(SecondMainBubbleAnchor).As(out tutorialMain2PopUpObject),
         Pointing(Hand.Tapping(), out tutorialMain2HandObject));
 
     private Node ControlPanel() => Panel(out tutorialPowerUpPanel,
@@ -75,7 +85,7 @@ public sealed partial class TutorialPopUp
         Pointing(Box(Enum.GetValues<GameManager.PowerUpType>().Select(PowerUpCopy)), out tutorialPowerUpContainer).Holding(
             UIScreenGame.AskForHelpButton(null).As(out tutorialAskForHelpObject),
             UIScreenGame.RotateButton(null).As(out tutorialRotateObject)),
-        Pointing(Hand.Tapping(tilt: 180, distance: 96), out tutorialPowerUpHandObject));
+        Pointing(Hand.Tapping(HandFromAbove, distance: 96), out tutorialPowerUpHandObject));
 
     private Node PowerUpCopy(GameManager.PowerUpType type) =>
         (powerUpCopies[type] = BoardPowerUpButton.Build(type).Require<BoardPowerUpButton>()).Node.Named("copy");

@@ -27,7 +27,35 @@ public sealed partial class TutorialPopUp : Component
         Open(tutorialMainPanel, heightIncrementParam / 2, curtain: false);
         Aim(tutorialMain1HandObject, ImageBoard.Instance.Node);
         Aim(tutorialMain2HandObject, LetterBoard.Instance.Node);
+        PlaceMainBubbles();
         ShowMainStep(first: true);
+    }
+
+    /// <summary>
+    /// Where the picture stands beside the grid, the bubble about the picture stands over the grid, and the one about the grid
+    /// over the picture, as wide as its card.
+    /// </summary>
+    private void PlaceMainBubbles()
+    {
+        var (first, second) = (tutorialMain1PopUpObject, tutorialMain2PopUpObject);
+        var strip = ImageBoard.Instance.Node.Parent!.WorldRect;
+        float middle = Node.WorldCentre.X;
+        bool beside = VerticalResizer.IsLandscape;
+        if (beside)
+        {
+            first.At(LetterBoard.Instance.Node.WorldCentre.X - middle, 0);
+            second.At(strip.Centre.X - middle, 0);
+        }
+        else
+        {
+            first.At(0, FirstMainBubbleY);
+            second.At(SecondMainBubbleAnchor);
+        }
+
+        // A new width lays the bubble out anew, which this spares every frame in which it stays.
+        float width = beside ? Math.Min(BubbleWidth, strip.Width) : BubbleWidth;
+        if (second.Width != width)
+            second.Wide(width);
     }
 
     public void setUpHourlyTutorial(int heightIncrementParam, Node hourlyButton)

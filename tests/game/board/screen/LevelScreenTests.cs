@@ -101,6 +101,34 @@ public class LevelScreenTests
     }
 
     [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1024, 768, false)]
+    public void AWideWindowSetsThePictureAndTheWordsBesideAGridAsHighAsTheWindow(int width, int height, bool hourly)
+    {
+        using var game = Playtest.Start(Saves.AtLevel(Saves.LargestLevel), new PlaytestOptions { Size = (width, height) });
+        _ = hourly ? game.OpenHourlyPuzzle() : game.OpenLevel();
+        game.Wait(1);
+
+        var (window, resizer) = (game.Stage.WindowRect, game.Find<VerticalResizer>());
+        var tiles = game.Grid.letterTiles.Select(tile => tile.Node.WorldRect).ToList();
+        var grid = new Box2(tiles.Aggregate(tiles[0].Min, (at, tile) => Vector2.Min(at, tile.Min)),
+            tiles.Aggregate(tiles[0].Max, (at, tile) => Vector2.Max(at, tile.Max)));
+        Assert.True(resizer.imageAndWordsArea.WorldRect.Max.X < grid.Min.X);
+
+        // The grid takes the height of its place, less a tile at most for the card's rim, and its place most of the screen's.
+        var (place, screen) = (game.Grid.Node.WorldRect, game.Find<UIScreenGame>().Node.WorldRect);
+        float tile = tiles[0].Height;
+        Assert.InRange(grid.Min.Y - place.Min.Y, 0, tile);
+        Assert.InRange(place.Max.Y - grid.Max.Y, 0, tile);
+        Assert.InRange(place.Height, 0.7f * screen.Height, screen.Height);
+
+        var parts = game.Visible<Button>().Select(button => button.Node.WorldRect).Append(resizer.imageAndWordsArea.WorldRect).ToList();
+        float spread = parts.Max(part => part.Max.X) - parts.Min(part => part.Min.X);
+        Assert.InRange(spread, 0.8f * window.Width, window.Width);
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(768, 1024)]
     [InlineData(1280, 720)]

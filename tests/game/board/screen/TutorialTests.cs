@@ -2,6 +2,9 @@ namespace Findgrid.Tests.Board;
 
 public class TutorialTests
 {
+    /// <summary>How far from its button the tapping fingertip comes, and the clear rim of the hand's picture.</summary>
+    private const float Reach = 140, HandMargin = 24;
+
     private static Player Player => GameManager.Instance.PlayerInfo;
 
     [Fact]
@@ -30,6 +33,31 @@ public class TutorialTests
 
         Assert.True(Player.mainTutorialCompleted);
         Assert.False(hand.Active);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)] // the picture beside the grid
+    [InlineData(1920, 1080)]
+    public void TheFirstTutorialsBubblesCoverNeitherThePictureNorTheGridThatTheyPointAt(int width, int height)
+    {
+        using var game = Playtest.Start(options: new PlaytestOptions { Size = (width, height) });
+        game.WaitForBoard();
+        var tiles = game.Grid.letterTiles.Select(tile => tile.Node.WorldRect).ToList();
+        foreach (var (step, covered) in new[]
+        {
+            ("txt_tutorial_main_1", (List<Box2>)[game.Find<ImageBoard>().imageIcon.Node.WorldRect]),
+            ("txt_tutorial_main_2", tiles),
+        })
+        {
+            game.Wait(0.5f);
+            var bubble = game.Find("bubble").WorldRect;
+            Assert.Contains(Texts.Get(step), game.VisibleTexts);
+            Assert.All(covered, part => Assert.False(bubble.Overlaps(part), $"{step} at {width}x{height}"));
+            Assert.True(game.Stage.WindowRect.Contains(bubble.Min) && game.Stage.WindowRect.Contains(bubble.Max));
+            game.Click("tutorial tap");
+        }
     }
 
     [Fact]
@@ -70,6 +98,43 @@ public class TutorialTests
         game.WaitForPopup(null);
         game.KillAndRelaunch();
         Assert.Null(game.OpenLevel().Popup);
+    }
+
+    [Theory]
+    [InlineData(540, 960)] // the buttons in a row under the grid
+    [InlineData(768, 1024)] // in a column on either side of it
+    [InlineData(1280, 720)]
+    public void EachButtonsTutorialPointsAtThatButtonAndCoversNoOther(int width, int height)
+    {
+        foreach (var (flag, taps, name) in new[]
+        {
+            (nameof(Player.powerUpHintTypeTutorialCompleted), 0, "hint"),
+            (nameof(Player.powerUpHintBoardTypeTutorialCompleted), 0, "hintBoard"),
+            (nameof(Player.powerUpHintWordTypeTutorialCompleted), 0, "hintWord"),
+            (nameof(Player.backwardsTutorialCompleted), 1, "rotate"),
+        })
+        {
+            using var game = Farm.Start(Farm.Player.WithPlayer(flag, false));
+            for (int tap = 0; tap < taps; tap++)
+                game.Click("tutorial tap");
+            game.Resize(width, height);
+            game.Wait(0.5f);
+
+            var screen = game.Find<UIScreenGame>().Node;
+            var others = screen.FindAll<Button>().Select(button => button.Node)
+                .Where(button => game.IsVisible(button) && button.Name != name).ToList();
+            var (button, hand) = (game.Find(name), game.Find("hand").Children[0]);
+            var fingertip = hand.WorldPosition;
+            foreach (var other in others)
+            {
+                Assert.True(Gap(button, fingertip) < Gap(other, fingertip), $"{name} at {width}x{height}: nearer {other.Name}");
+                Assert.False(hand.WorldRect.Grown(-HandMargin).Overlaps(other.WorldRect), $"{name} at {width}x{height}: over {other.Name}");
+            }
+
+            Assert.True(Gap(button, fingertip) < Reach, $"{name} at {width}x{height}: {Gap(button, fingertip)} away");
+        }
+
+        static float Gap(Node node, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, node.WorldRect.Min, node.WorldRect.Max));
     }
 
     [Theory]

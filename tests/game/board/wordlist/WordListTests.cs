@@ -138,7 +138,8 @@ public class WordListTests
             AssertInside(screen.Node, parts);
             AssertInside(resizer.imageAndWordsArea, game.Visible<WordLetterTile>().Select(cell => cell.Node));
             Assert.All(game.Lines(), line => Assert.Equal(line.First.Width * 0.75f, line.Node.Height));
-            Assert.Equal(!hourly && height > 1.78 * width, resizer.wordsArea.WorldRect.Max.Y < resizer.pictureArea.WorldRect.Min.Y);
+            bool listBelow = height > 1.78 * width || width > 1.3 * height; // in a tall column, or beside the grid
+            Assert.Equal(!hourly && listBelow, resizer.wordsArea.WorldRect.Max.Y < resizer.pictureArea.WorldRect.Min.Y);
         }
 
         static void AssertInside(Node area, IEnumerable<Node> parts) => Assert.All(
