@@ -26,27 +26,34 @@ public sealed partial class BonusWords(Repository repository)
     public IEnumerable<string> Choose(string language)
     {
         string[] subjectNames = [.. catalog.Subjects.Values.Select(subject => subject.Names.GetValueOrDefault(language)).OfType<string>()];
-        var blocklist = new Blocklist(repository, sources, language, subjectNames);
+        var blocklist = Blocklist.Load(repository, language, Blocklist.Published(sources, language), Blocklist.NaughtyWords(sources, "en"), subjectNames);
         var isName = sources.Names(language);
         HashSet<char> alphabet = [.. Alphabet(language)];
+        HashSet<string> common = [.. sources.Common(language).Select(Languages.Spell)];
         (string Stem, string Word)[] entries =
         [
             .. sources.Read(language)
                 .Where(entry => !isName(entry.Stem, entry.Word))
                 .Select(entry => (Stem: Languages.Spell(entry.Stem), Word: Languages.Spell(entry.Word)))
-                .Where(entry => entry.Word.Length is >= FewestLetters and <= MostLetters && entry.Word.All(alphabet.Contains))
-                .Where(entry => !Abbreviation().IsMatch(entry.Word))
-                .Where(entry => !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word)),
+                .Where(entry => entry.Word.Length is >= FewestLetters and <= MostLetters && entry.Word.All(alphabet.Contains)),
         ];
 
         var formsByStem = entries.GroupBy(entry => entry.Stem)
             .ToDictionary(stem => stem.Key, stem => stem.Select(entry => entry.Word).ToHashSet());
-        var fragments = new Fragments(language, formsByStem.Keys.ToHashSet());
-        HashSet<string> words = [.. entries.Where(entry => !fragments.IsFragment(entry.Stem, entry.Word)).Select(entry => entry.Word)];
+        var families = new Families(language, formsByStem, blocklist.IsRude);
+        var fragments = new Fragments(language, formsByStem, common);
+
+        // An abbreviation declines too ("WC", "WC-ami"). A Roman numeral that is also a word goes back in by hand.
+        HashSet<string> words =
+        [
+            .. entries.Where(entry => !families.IsBlocked(entry.Stem) && !blocklist.Blocks(entry.Word))
+                .Where(entry => !NoVowelOrTripled().IsMatch(entry.Stem) && !IsAbbreviation(entry.Word))
+                .Where(entry => !fragments.IsFragment(entry.Stem, entry.Word))
+                .Select(entry => entry.Word),
+        ];
 
         if (Everyday.Contains(language))
         {
-            HashSet<string> common = [.. sources.Common(language).Select(Languages.Spell)];
             HashSet<string> known = [.. formsByStem.Values.Where(forms => forms.Overlaps(common)).SelectMany(forms => forms)];
             words.RemoveWhere(word => word.Length > MostLettersOfRareWords && !known.Contains(word));
         }
@@ -73,7 +80,13 @@ public sealed partial class BonusWords(Repository repository)
         (string)JsonNode.Parse(File.ReadAllText(repository.Data($"Locale/Localization_{language}.json")))!["Info"]!.AsArray()
             .First(row => (string?)row!["key"] == "alphabet")!["value"]!;
 
-    /// <summary>No vowel, a letter three times at the start, or a Roman numeral below ninety.</summary>
-    [GeneratedRegex(@"^[B-DF-HJ-NP-TV-XZÇÑĆŁŃŚŹŻ]+$|^(.)\1\1|^(XL|L?X{0,3})(IX|IV|V?I{0,3})$")]
-    private static partial Regex Abbreviation();
+    public static bool IsAbbreviation(string word) => NoVowelOrTripled().IsMatch(word) || RomanNumeral().IsMatch(word);
+
+    /// <summary>No vowel, or a letter three times at the start.</summary>
+    [GeneratedRegex(@"^[B-DF-HJ-NP-TV-XZÇÑĆŁŃŚŹŻ]+$|^(.)\1\1")]
+    private static partial Regex NoVowelOrTripled();
+
+    /// <summary>A Roman numeral of any size, as the rules of subtraction write it.</summary>
+    [GeneratedRegex("^(?=.)M*(CM|CD|D?C{0,3})(XC|XL|L?X{0,3})(IX|IV|V?I{0,3})$")]
+    public static partial Regex RomanNumeral();
 }
