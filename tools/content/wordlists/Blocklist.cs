@@ -94,9 +94,9 @@ public sealed partial class Blocklist
 
     private static bool IsPattern(string word) => word.Contains('*');
 
-    /// <summary>The words and patterns as one expression; the caret alone matches no word, so that no list is empty.</summary>
+    /// <summary>The words and patterns as one expression, with one that matches nothing so that no list is empty.</summary>
     private static Regex Patterns(IEnumerable<string> patterns) =>
-        new($"^({string.Join('|', patterns.Append("^")).Replace("*", ".*")})$", RegexOptions.Compiled);
+        new($"^({string.Join('|', patterns.Append("(?!)")).Replace("*", ".*")})$", RegexOptions.Compiled);
 
     /// <summary>
     /// The endings of the inflected forms, which the lists leave out. A spelling dictionary gives the stem of each form, so

@@ -35,23 +35,11 @@ public sealed partial class BonusWords(Repository repository)
             .. sources.Read(language)
                 .Where(entry => !isName(entry.Stem, entry.Word))
                 .Select(entry => (Stem: Languages.Spell(entry.Stem), Word: Languages.Spell(entry.Word)))
-                .Where(entry => entry.Word.Length is >= FewestLetters and <= MostLetters && entry.Word.All(alphabet.Contains)),
+                .Where(entry => entry.Word.Length <= MostLetters && entry.Word.All(alphabet.Contains)),
         ];
 
-        var formsByStem = entries.GroupBy(entry => entry.Stem)
-            .ToDictionary(stem => stem.Key, stem => stem.Select(entry => entry.Word).ToHashSet());
-        var families = new Families(language, formsByStem, blocklist.IsRude);
-        var fragments = new Fragments(language, formsByStem, common);
-
-        // An abbreviation declines too ("WC", "WC-ami"). A Roman numeral that is also a word goes back in by hand.
-        HashSet<string> words =
-        [
-            .. entries.Where(entry => !families.IsBlocked(entry.Stem) && !blocklist.Blocks(entry.Word))
-                .Where(entry => !NoVowelOrTripled().IsMatch(entry.Stem) && !IsAbbreviation(entry.Word))
-                .Where(entry => !fragments.IsFragment(entry.Stem, entry.Word))
-                .Select(entry => entry.Word),
-        ];
-
+        var formsByStem = FormsByStem(entries.Where(entry => entry.Word.Length >= FewestLetters));
+        HashSet<string> words = [.. Acceptable(language, entries, blocklist, common)];
         if (Everyday.Contains(language))
         {
             HashSet<string> known = [.. formsByStem.Values.Where(forms => forms.Overlaps(common)).SelectMany(forms => forms)];
@@ -60,6 +48,30 @@ public sealed partial class BonusWords(Repository repository)
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
     }
+
+    /// <summary>
+    /// The forms of a dictionary, each with its stem, less the rude ones with their families, abbreviations, Roman numerals
+    /// and the forms that are no words alone. Stems and forms are in grid spelling.
+    /// </summary>
+    /// <param name="common">The language's commonest words, which speakers use even where a rule leaves a form out.</param>
+    public static IEnumerable<string> Acceptable(string language, IReadOnlyCollection<(string Stem, string Word)> entries,
+        Blocklist blocklist, IReadOnlySet<string> common)
+    {
+        var formsByStem = FormsByStem(entries);
+        var families = new Families(language, formsByStem, blocklist.IsRude);
+        var fragments = new Fragments(language, formsByStem, common);
+
+        // An abbreviation declines too ("WC", "WC-ami"). A Roman numeral that is also a word goes back in by hand.
+        return entries.Where(entry => !families.IsBlocked(entry.Stem) && !blocklist.Blocks(entry.Word))
+            .Where(entry => !NoVowelOrTripled().IsMatch(entry.Stem) && !IsAbbreviation(entry.Word))
+            .Where(entry => entry.Word.Length >= FewestLetters && !fragments.IsFragment(entry.Stem, entry.Word))
+            .Select(entry => entry.Word)
+            .Distinct();
+    }
+
+    private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
+        entries.GroupBy(entry => entry.Stem)
+            .ToDictionary(stem => stem.Key, stem => stem.Select(entry => entry.Word).Where(word => word.Length > 0).ToHashSet());
 
     /// <summary>
     /// Random letters hardly ever spell a long word, unless most of it is a word hidden in the grid. So a language with too

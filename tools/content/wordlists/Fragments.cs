@@ -60,7 +60,7 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
     /// <summary>
     /// The dictionary joins pronouns to every imperative, whether it exists ("avetemi") or not, and to participles
     /// ("beatomi"), two at a time too ("dammelo", "abitatemelo"). One pronoun after an infinitive ("abitarlo") is how
-    /// everyone writes; on another form only those that players say are among the commonest words ("dimmi", "guardami").
+    /// everyone writes; on another form only those that players say are among the commonest words ("dimmi", "dammelo").
     /// </summary>
     private bool IsUnspokenClitic(string stem, string form)
     {
@@ -71,7 +71,7 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
         {
             string basis = form[..^clitic.Length];
             if (FirstOfTwoClitics.Any(first => basis.EndsWith(first, StringComparison.Ordinal) && IsVerbBasis(stem, basis[..^first.Length], forms)))
-                return true;
+                return !common.Contains(form);
             if (IsInfinitiveBasis(stem, basis))
                 return false;
             if (IsVerbBasis(stem, basis, forms))

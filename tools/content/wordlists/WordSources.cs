@@ -9,7 +9,10 @@ public sealed class WordSources(Repository repository)
     private const string DebianFolder = "/usr/share/dict";
     private const string Advice = "is missing; docs/content.md says what to install";
 
-    /// <summary>The language's words without its names, each with the stem that it is a form of.</summary>
+    /// <summary>
+    /// The language's words without its names, each with the stem that it is a form of. A stem none of whose forms is short
+    /// enough comes with an empty one, since it still has a family.
+    /// </summary>
     public IEnumerable<(string Stem, string Word)> Read(string language) => language switch
     {
         "en" => Unstemmed(Debian("american-english").Where(IsLowerCase)),
@@ -26,8 +29,9 @@ public sealed class WordSources(Repository repository)
 
     /// <summary>
     /// Tells names by a second list of the language, which keeps their capitals: a spelling dictionary holds many a name in
-    /// lower case too. Polish and Portuguese write a few names as words ("Marek", "marek"): where two other languages know
-    /// such a word only as a name, it is one, and where four do, even if players say it often ("Daniel").
+    /// lower case too. Polish and Portuguese write a few names as words: where two other languages know such a word only as a
+    /// name, it is one, where one does and it is a form of another word ("Marek", "marek" of "marka") too, and where four do,
+    /// even if players say it often ("Daniel").
     /// </summary>
     public Func<string, string, bool> Names(string language)
     {
@@ -38,7 +42,7 @@ public sealed class WordSources(Repository repository)
         Dictionary<string, int> abroad = language is "pl" or "pt" ? NamesAbroad(language) : [];
         IReadOnlySet<string> common = abroad.Count == 0 ? new HashSet<string>() : Common(language);
         return (stem, word) => !words.Contains(stem) && CapitalOnly(word, words) ||
-            words.Contains(Capitalized(word)) && abroad.GetValueOrDefault(word) >= (common.Contains(word) ? 4 : 2);
+            words.Contains(Capitalized(word)) && abroad.GetValueOrDefault(word) >= (common.Contains(word) ? 4 : word == stem ? 2 : 1);
     }
 
     /// <summary>In how many of the other languages' lists each name stands, in lower case. German writes its nouns with a capital.</summary>
@@ -104,7 +108,7 @@ public sealed class WordSources(Repository repository)
         return File.ReadLines(Package($"{package}/index.dic")).AsParallel()
             .Select(entry => dictionary.Unfold(entry, BonusWords.MostLetters))
             .Where(entry => IsLowerCase(entry.Stem))
-            .SelectMany(entry => entry.Forms.Where(IsLowerCase), (entry, form) => (entry.Stem, form));
+            .SelectMany(entry => entry.Forms.Where(IsLowerCase).DefaultIfEmpty(""), (entry, form) => (entry.Stem, form));
     }
 
     private static IEnumerable<string> German()
