@@ -42,7 +42,7 @@ public sealed partial class BonusWords(Repository repository)
         HashSet<string> words = [.. Acceptable(language, entries, blocklist, common)];
         if (Everyday.Contains(language))
         {
-            HashSet<string> known = [.. formsByStem.Values.Where(forms => forms.Overlaps(common)).SelectMany(forms => forms)];
+            HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, common)).SelectMany(entry => entry.Value)];
             words.RemoveWhere(word => word.Length > MostLettersOfRareWords && !known.Contains(word));
         }
 
@@ -68,6 +68,17 @@ public sealed partial class BonusWords(Repository repository)
             .Select(entry => entry.Word)
             .Distinct();
     }
+
+    /// <summary>
+    /// A player knows one of the forms of the stem. The Portuguese dictionary makes a verb of many a noun, whose forms hold the
+    /// noun's ("canetar": "caneta", "canetas"), so a verb there needs its infinitive or a few forms.
+    /// </summary>
+    private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common) =>
+        language == "pt" && stem.EndsWith('R')
+            ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb
+            : forms.Overlaps(common);
+
+    private const int FewestCommonFormsOfAVerb = 3;
 
     private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
         entries.GroupBy(entry => entry.Stem)

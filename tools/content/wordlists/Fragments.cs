@@ -15,12 +15,15 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
     /// <summary>The Portuguese augmentative on a participle: "fazidão", "acabadona".</summary>
     private static readonly string[] Augmentatives = ["DÃO", "DÕES", "DONA", "DONAS"];
 
-    private static readonly string[] NounAugmentatives = ["ZÃO", "ZÕES", "ZONA", "ZONAS"];
+    private static readonly string[] NounAugmentatives = ["ZÃO", "ZÕES", "ZONA", "ZONAS", "ONA", "ONAS"];
+
+    /// <summary>What the doer and the present participle of a Portuguese verb end in, after its vowel: "rouba-nte", "venda-dor".</summary>
+    private static readonly string[] Agents = ["DOR", "DORA", "DORES", "DORAS", "NTE", "NTES"];
 
     public bool IsFragment(string stem, string form) => language switch
     {
         "pt" => stem.EndsWith('R') && (IsInfinitiveBeforePronoun(stem, form) || IsPluralBeforeNos(stem, form) ||
-            IsAugmentedParticiple(stem, form)) || IsUnspokenAugmentative(stem, form),
+            IsAugmentedParticiple(stem, form) || IsUnspokenAgent(stem, form)) || IsUnspokenAugmentative(stem, form),
         "it" => IsCutInfinitive(form) || IsUnspokenClitic(stem, form),
         _ => false,
     };
@@ -44,11 +47,16 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
         stem.Length > 2 && Augmentatives.Any(ending => form == stem[..^1] + ending || stem.EndsWith("ER") && form == stem[..^2] + "I" + ending);
 
     /// <summary>
-    /// And one in -zão of every noun ("balãozão", "vitalzão"): of those only the ones that players say are among the
-    /// commonest words ("paizão").
+    /// And one of every noun ("balãozão", "estaçona"): of those only the ones that players say are among the commonest
+    /// words ("paizão").
     /// </summary>
     private bool IsUnspokenAugmentative(string stem, string form) =>
-        form != stem && NounAugmentatives.Any(ending => form.EndsWith(ending, StringComparison.Ordinal)) && !common.Contains(form);
+        form != stem && !stem.EndsWith('R') && NounAugmentatives.Any(ending => form.EndsWith(ending, StringComparison.Ordinal)) &&
+        !common.Contains(form);
+
+    /// <summary>Likewise the doer and the present participle of every verb ("roubante", "ventador"; "vendedor" stays).</summary>
+    private bool IsUnspokenAgent(string stem, string form) =>
+        Agents.Any(ending => form == stem[..^1] + ending || form == stem[..^2] + "E" + ending) && !common.Contains(form);
 
     /// <summary>
     /// Italian cuts the e of an infinitive before an enclitic or in verse ("abbaiar", "abitar"), and -re of the verbs in
