@@ -15,7 +15,8 @@ public sealed partial class BonusWords(Repository repository)
 
     /// <summary>
     /// Languages whose dictionaries are mostly rare words. Of their longer words only the forms of a stem of which a player
-    /// knows some form stay; the short ones are spelled by chance most often, and a list of common forms misses many of them.
+    /// knows some form stay; the short ones are spelled by chance most often, and a list of common forms misses many of them,
+    /// so a short stem stays, though its rare forms of four letters do not ("peei", of "pear").
     /// </summary>
     private static readonly string[] Everyday = ["it", "pl", "pt"];
 
@@ -43,7 +44,8 @@ public sealed partial class BonusWords(Repository repository)
         if (Everyday.Contains(language))
         {
             HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, common)).SelectMany(entry => entry.Value)];
-            words.RemoveWhere(word => word.Length > MostLettersOfRareWords && !known.Contains(word));
+            words.RemoveWhere(word => (word.Length > MostLettersOfRareWords || word.Length > FewestLetters && !formsByStem.ContainsKey(word)) &&
+                !known.Contains(word));
         }
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
@@ -71,14 +73,14 @@ public sealed partial class BonusWords(Repository repository)
 
     /// <summary>
     /// A player knows one of the forms of the stem. The Portuguese dictionary makes a verb of many a noun, whose forms hold the
-    /// noun's ("canetar": "caneta", "canetas"), so a verb there needs its infinitive or a few forms.
+    /// noun's ("canetar": "caneta"), so a verb there needs its infinitive or two forms.
     /// </summary>
     private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common) =>
         language == "pt" && stem.EndsWith('R')
             ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb
             : forms.Overlaps(common);
 
-    private const int FewestCommonFormsOfAVerb = 3;
+    private const int FewestCommonFormsOfAVerb = 2;
 
     private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
         entries.GroupBy(entry => entry.Stem)
