@@ -65,6 +65,7 @@ public sealed partial class BonusWordListTests
     [InlineData("pl", "name", "MAREK")]
     [InlineData("nl", "name", "ROBERT")]
     [InlineData("pl", "abbreviation", "WCAMI")]
+    [InlineData("en", "abbreviation", "ABBR ABBREV ABBREVS")]
     [InlineData("it", "generated form", "AVETEMI PRODUR CIII")]
     [InlineData("pt", "generated form", "FAZIDÕES ACABADÃO")]
     [InlineData("fr", "phrase half", "MUTATIS STRICTO LURETTE")]
