@@ -12,14 +12,17 @@ public sealed partial class BonusWordListTests
 
     private static readonly Repository Checkout = Repository.Find();
 
+    /// <summary>
+    /// Our own lists, rude words with their inflections and the English ones in every language; the published lists are not
+    /// in the checkout.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void NoBonusWordIsOnTheBlockList(string language)
     {
-        var blocked = new Regex($"^({string.Join('|', Own("blocked.txt", language)).Replace("*", ".*")})$");
-        HashSet<string> added = [.. Own("added.txt", language)];
+        var blocklist = Blocklist.Load(Checkout, language, [], [], []);
 
-        Assert.DoesNotContain(Shipped.BonusWords(language), word => blocked.IsMatch(word) && !added.Contains(word));
+        Assert.DoesNotContain(Shipped.BonusWords(language), blocklist.Blocks);
     }
 
     /// <summary>The kinds of word that the sources hold and a player would not accept, by examples that got through once.</summary>
@@ -49,6 +52,24 @@ public sealed partial class BonusWordListTests
     [InlineData("it", "foreign word", "DOWN")]
     [InlineData("fr", "abbreviation", "LOL")]
     [InlineData("se", "abbreviation", "HIV")]
+    [InlineData("fr", "slur's family", "RATONNER RATONNE RATONNAIT")]
+    [InlineData("es", "slur's family", "COÑEAR COÑEA JUDIADA JUDIAR")]
+    [InlineData("pt", "slur's family", "NAZI JUDIADA JUDIAR MACACA")]
+    [InlineData("nl", "slur's family", "HOERT HOERDE TRUTTEN")]
+    [InlineData("de", "slur's family", "PENISSE PENISSEN")]
+    [InlineData("en", "slur", "GIPSY MIDGET PEGGING")]
+    [InlineData("de", "slur", "MULATTE")]
+    [InlineData("nl", "slur", "KOELIE BITCH FUCK")]
+    [InlineData("se", "slur", "SNEDÖGD BITCH")]
+    [InlineData("pl", "slur", "DAMN")]
+    [InlineData("pl", "name", "MAREK")]
+    [InlineData("nl", "name", "ROBERT")]
+    [InlineData("pl", "abbreviation", "WCAMI")]
+    [InlineData("en", "abbreviation", "ABBR ABBREV ABBREVS")]
+    [InlineData("it", "generated form", "AVETEMI PRODUR CIII")]
+    [InlineData("pt", "generated form", "FAZIDÕES ACABADÃO")]
+    [InlineData("fr", "phrase half", "MUTATIS STRICTO LURETTE")]
+    [InlineData("de", "phrase half", "LAUDE VIVENDI")]
     public void NoBonusWordIsOfAKindThatPlayersReject(string language, string kind, string examples) =>
         Assert.True(!examples.Split(' ').Intersect(Shipped.BonusWords(language)).Any(), $"a {kind} in {language}");
 
@@ -97,8 +118,110 @@ public sealed partial class BonusWordListTests
 
     [Theory]
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
-    public void NoBonusWordIsAnAbbreviationOrANumeral(string language) =>
-        Assert.DoesNotContain(Shipped.BonusWords(language), word => !Vowel().IsMatch(word) || RomanNumeral().IsMatch(word));
+    public void NoBonusWordIsAnAbbreviationOrANumeral(string language)
+    {
+        HashSet<string> added = [.. Own("added.txt", language)];
+
+        Assert.DoesNotContain(Shipped.BonusWords(language), word => !Vowel().IsMatch(word) || RomanNumeral().IsMatch(word) && !added.Contains(word));
+    }
+
+    /// <summary>A word that a rule leaves out, from a dictionary of a few entries that shows the rule.</summary>
+    [Theory]
+    [InlineData("a blocked noun takes its plural and the verb made on it", "fr", "RATONNADE", "",
+        "ratonnade/S ratonner/V raisonner/V", "RATONNADES RATONNER RATONNE", "RAISONNE")]
+    [InlineData("a blocked form takes the entry that it is a form of", "pt", "NAZIS", "",
+        "nazi/S nata/S", "NAZI", "NATA NATAS")]
+    [InlineData("a form that is also one of a rude entry leaves the innocent entry alone", "pl", "RUCHA*", "",
+        "ruch/P ruchać/C", "RUCHAĆ RUCHAŁ RUCHA", "RUCH RUCHEM")]
+    [InlineData("a verb on a noun's root, even where the noun loses its vowel", "es", "COÑO", "",
+        "coño/S coñear/V coser/V", "COÑOS COÑEAR COÑEA", "COSER COSE")]
+    [InlineData("the English rude words in another language, but not a word of its own spelled the same", "se", "", "SLUT",
+        "bitch/S slut/S sluta/W", "BITCH BITCHS", "SLUT SLUTA")]
+    [InlineData("an English rude word spelled like a form of a word of the language takes no more than that form", "pl", "", "",
+        "pak/P pakować/C", "PAKI", "PAK PAKEM PAKOWAĆ")]
+    public void ARuleLeavesOutWordsOfADictionary(string rule, string language, string rude, string added, string dictionary,
+        string leftOut, string kept)
+    {
+        string[] words = [.. Unfolded(language, dictionary, new Blocklist(language, Words(rude), [], Words(added), ["BITCH", "SLUT", "PAKI"]), [])];
+
+        Assert.True(!Words(leftOut).Intersect(words).Any() && Words(kept).All(words.Contains),
+            $"{rule}: kept {string.Join(' ', words.Order())}");
+    }
+
+    /// <summary>Languages that come as lists of forms block a rude word's inflections by their endings.</summary>
+    [Theory]
+    [InlineData("nl", "HOER TRUT", "HOERT HOEREN TRUTTEN TRUTTIG", "HOEVE HOEST")]
+    [InlineData("de", "PENIS", "PENISSE PENISSEN", "PENSION PENNE")]
+    [InlineData("en", "MIDGET", "MIDGETS", "MIDGE MIDGES")]
+    public void ARudeWordBlocksItsInflections(string language, string rude, string inflections, string innocent)
+    {
+        var blocklist = new Blocklist(language, Words(rude), [], [], []);
+
+        Assert.All(Words(inflections), word => Assert.True(blocklist.Blocks(word), word));
+        Assert.All(Words(innocent), word => Assert.False(blocklist.Blocks(word), word));
+    }
+
+    /// <summary>The forms that an affix file makes for every verb, though no speaker uses them.</summary>
+    [Theory]
+    [InlineData("it", "amare/A produrre/B", "AMAMI", "AMAR AMATEMI AMAMELO AMATELO PRODUR", "AMARE AMA AMATE AMARLO AMAMI PRODURRE PRODURLO")]
+    [InlineData("pt", "fazer/L acabar/M pai/Z balão/Z", "PAIZÃO", "FAZIDÕES FAZIDÃO ACABADÃO ACABADONA BALÃOZÃO",
+        "FAZER FAZIDO ACABAR ACABADO PAI PAIZÃO BALÃO")]
+    public void GeneratedFormsAreLeftOut(string language, string dictionary, string common, string leftOut, string kept)
+    {
+        string[] words = [.. Unfolded(language, dictionary, new Blocklist(language, [], [], [], []), Words(common))];
+
+        Assert.True(!Words(leftOut).Intersect(words).Any() && Words(kept).All(words.Contains), $"kept {string.Join(' ', words.Order())}");
+    }
+
+    /// <summary>Of the words that look like a numeral, only those put back by hand are words.</summary>
+    [Theory]
+    [InlineData("CIII", true)]
+    [InlineData("MCMXC", true)]
+    [InlineData("XLVIII", true)]
+    [InlineData("MMXXVI", true)]
+    [InlineData("CDXLIV", true)]
+    [InlineData("MIX", true)]
+    [InlineData("CIVIL", false)]
+    [InlineData("VIVID", false)]
+    [InlineData("MILD", false)]
+    [InlineData("DIVI", false)]
+    [InlineData("MIXED", false)]
+    public void RomanNumeralsOfAnySizeAreLeftOut(string word, bool numeral)
+    {
+        string[] words = [.. Unfolded("en", word.ToLowerInvariant(), new Blocklist("en", [], [], [], []), [])];
+
+        Assert.Equal(numeral, words.Length == 0);
+    }
+
+    /// <summary>A tiny affix file: plurals, a few verb endings, Italian pronouns, Portuguese participles and augmentatives.</summary>
+    private static readonly string[] Affixes =
+    [
+        "SET UTF-8",
+        "SFX S Y 1", "SFX S 0 s .",
+        "SFX V Y 3", "SFX V er e er", "SFX V er ons er", "SFX V ar a ar",
+        "SFX W Y 1", "SFX W 0 r a",
+        "SFX P Y 3", "SFX P 0 a [^ai]", "SFX P 0 em [^ai]", "SFX P 0 i k",
+        "SFX C Y 2", "SFX C ć ł ać", "SFX C ć 0 ać",
+        "SFX A Y 9", "SFX A re 0 are", "SFX A e lo are", "SFX A e mi are", "SFX A are a are", "SFX A are ate are",
+        "SFX A are ami are", "SFX A are atemi are", "SFX A are atelo are", "SFX A are amelo are",
+        "SFX B Y 2", "SFX B re 0 rre", "SFX B re lo rre",
+        "SFX L Y 3", "SFX L er ido er", "SFX L er idão er", "SFX L er idões er",
+        "SFX M Y 3", "SFX M r do [ia]r", "SFX M r dão [ia]r", "SFX M r dona [ia]r",
+        "SFX Z Y 2", "SFX Z 0 zão [^o]", "SFX Z ão ãozão ão",
+    ];
+
+    private static IEnumerable<string> Unfolded(string language, string dictionary, Blocklist blocklist, IEnumerable<string> common)
+    {
+        var affixes = new SpellingDictionary(Affixes);
+        (string, string)[] entries =
+        [
+            .. dictionary.Split(' ').Select(entry => affixes.Unfold(entry, BonusWords.MostLetters))
+                .SelectMany(entry => entry.Forms.DefaultIfEmpty(""), (entry, form) => (Languages.Spell(entry.Stem), Languages.Spell(form))),
+        ];
+        return BonusWords.Acceptable(language, entries, blocklist, common.ToHashSet());
+    }
+
+    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static IEnumerable<string> Own(string file, string language) =>
         SourceLine.Read(Checkout.Data($"wordlists/{file}"))
@@ -114,6 +237,6 @@ public sealed partial class BonusWordListTests
     [GeneratedRegex("[AEIOUYÀÁÂÃÄÅÈÉÊËÌÍÎÏÒÓÔÕÖÙÚÛÜĄĘ]")]
     private static partial Regex Vowel();
 
-    [GeneratedRegex("^(XL|L?X{0,3})(IX|IV|V?I{0,3})$")]
+    [GeneratedRegex("^(?!$)M*(C[MD]|D?C{0,3})(X[CL]|L?X{0,3})(I[XV]|V?I{0,3})$")]
     private static partial Regex RomanNumeral();
 }

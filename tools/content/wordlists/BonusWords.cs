@@ -15,7 +15,8 @@ public sealed partial class BonusWords(Repository repository)
 
     /// <summary>
     /// Languages whose dictionaries are mostly rare words. Of their longer words only the forms of a stem of which a player
-    /// knows some form stay; the short ones are spelled by chance most often, and a list of common forms misses many of them.
+    /// knows some form stay; the short ones are spelled by chance most often, and a list of common forms misses many of them,
+    /// so a short stem stays, though its rare forms of four letters do not ("peei", of "pear").
     /// </summary>
     private static readonly string[] Everyday = ["it", "pl", "pt"];
 
@@ -26,33 +27,64 @@ public sealed partial class BonusWords(Repository repository)
     public IEnumerable<string> Choose(string language)
     {
         string[] subjectNames = [.. catalog.Subjects.Values.Select(subject => subject.Names.GetValueOrDefault(language)).OfType<string>()];
-        var blocklist = new Blocklist(repository, sources, language, subjectNames);
+        var blocklist = Blocklist.Load(repository, language, Blocklist.Published(sources, language), Blocklist.NaughtyWords(sources, "en"), subjectNames);
         var isName = sources.Names(language);
         HashSet<char> alphabet = [.. Alphabet(language)];
+        HashSet<string> common = [.. sources.Common(language).Select(Languages.Spell)];
         (string Stem, string Word)[] entries =
         [
             .. sources.Read(language)
                 .Where(entry => !isName(entry.Stem, entry.Word))
                 .Select(entry => (Stem: Languages.Spell(entry.Stem), Word: Languages.Spell(entry.Word)))
-                .Where(entry => entry.Word.Length is >= FewestLetters and <= MostLetters && entry.Word.All(alphabet.Contains))
-                .Where(entry => !Abbreviation().IsMatch(entry.Word))
-                .Where(entry => !blocklist.Blocks(entry.Stem) && !blocklist.Blocks(entry.Word)),
+                .Where(entry => entry.Word.Length <= MostLetters && entry.Word.All(alphabet.Contains)),
         ];
 
-        var formsByStem = entries.GroupBy(entry => entry.Stem)
-            .ToDictionary(stem => stem.Key, stem => stem.Select(entry => entry.Word).ToHashSet());
-        var fragments = new Fragments(language, formsByStem.Keys.ToHashSet());
-        HashSet<string> words = [.. entries.Where(entry => !fragments.IsFragment(entry.Stem, entry.Word)).Select(entry => entry.Word)];
-
+        var formsByStem = FormsByStem(entries.Where(entry => entry.Word.Length >= FewestLetters));
+        HashSet<string> words = [.. Acceptable(language, entries, blocklist, common)];
         if (Everyday.Contains(language))
         {
-            HashSet<string> common = [.. sources.Common(language).Select(Languages.Spell)];
-            HashSet<string> known = [.. formsByStem.Values.Where(forms => forms.Overlaps(common)).SelectMany(forms => forms)];
-            words.RemoveWhere(word => word.Length > MostLettersOfRareWords && !known.Contains(word));
+            HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, common)).SelectMany(entry => entry.Value)];
+            words.RemoveWhere(word => (word.Length > MostLettersOfRareWords || word.Length > FewestLetters && !formsByStem.ContainsKey(word)) &&
+                !known.Contains(word));
         }
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
     }
+
+    /// <summary>
+    /// The forms of a dictionary, each with its stem, less the rude ones with their families, abbreviations, Roman numerals
+    /// and the forms that are no words alone. Stems and forms are in grid spelling.
+    /// </summary>
+    /// <param name="common">The language's commonest words, which speakers use even where a rule leaves a form out.</param>
+    public static IEnumerable<string> Acceptable(string language, IReadOnlyCollection<(string Stem, string Word)> entries,
+        Blocklist blocklist, IReadOnlySet<string> common)
+    {
+        var formsByStem = FormsByStem(entries);
+        var families = new Families(language, formsByStem, blocklist.IsRude);
+        var fragments = new Fragments(language, formsByStem, common);
+
+        // An abbreviation declines too ("WC", "WC-ami"). A Roman numeral that is also a word goes back in by hand.
+        return entries.Where(entry => !families.IsBlocked(entry.Stem) && !blocklist.Blocks(entry.Word))
+            .Where(entry => !NoVowelOrTripled().IsMatch(entry.Stem) && !IsAbbreviation(entry.Word))
+            .Where(entry => entry.Word.Length >= FewestLetters && !fragments.IsFragment(entry.Stem, entry.Word))
+            .Select(entry => entry.Word)
+            .Distinct();
+    }
+
+    /// <summary>
+    /// A player knows one of the forms of the stem. The Portuguese dictionary makes a verb of many a noun, whose forms hold the
+    /// noun's ("canetar": "caneta"), so a verb there needs its infinitive or two forms.
+    /// </summary>
+    private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common) =>
+        language == "pt" && stem.EndsWith('R')
+            ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb
+            : forms.Overlaps(common);
+
+    private const int FewestCommonFormsOfAVerb = 2;
+
+    private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
+        entries.GroupBy(entry => entry.Stem)
+            .ToDictionary(stem => stem.Key, stem => stem.Select(entry => entry.Word).Where(word => word.Length > 0).ToHashSet());
 
     /// <summary>
     /// Random letters hardly ever spell a long word, unless most of it is a word hidden in the grid. So a language with too
@@ -73,7 +105,13 @@ public sealed partial class BonusWords(Repository repository)
         (string)JsonNode.Parse(File.ReadAllText(repository.Data($"Locale/Localization_{language}.json")))!["Info"]!.AsArray()
             .First(row => (string?)row!["key"] == "alphabet")!["value"]!;
 
-    /// <summary>No vowel, a letter three times at the start, or a Roman numeral below ninety.</summary>
-    [GeneratedRegex(@"^[B-DF-HJ-NP-TV-XZÇÑĆŁŃŚŹŻ]+$|^(.)\1\1|^(XL|L?X{0,3})(IX|IV|V?I{0,3})$")]
-    private static partial Regex Abbreviation();
+    public static bool IsAbbreviation(string word) => NoVowelOrTripled().IsMatch(word) || RomanNumeral().IsMatch(word);
+
+    /// <summary>No vowel, or a letter three times at the start.</summary>
+    [GeneratedRegex(@"^[B-DF-HJ-NP-TV-XZÇÑĆŁŃŚŹŻ]+$|^(.)\1\1")]
+    private static partial Regex NoVowelOrTripled();
+
+    /// <summary>A Roman numeral of any size, as the rules of subtraction write it.</summary>
+    [GeneratedRegex("^(?=.)M*(CM|CD|D?C{0,3})(XC|XL|L?X{0,3})(IX|IV|V?I{0,3})$")]
+    public static partial Regex RomanNumeral();
 }

@@ -1,15 +1,30 @@
 namespace Findgrid.Content;
 
 /// <summary>
-/// Forms that a dictionary holds only because they are written against a hyphen or cut short before what follows: nobody
-/// writes them alone. Stems and forms are in grid spelling.
+/// Forms that a dictionary holds only because they are written against a hyphen or cut short before what follows, and forms
+/// that its affix rules make though no speaker uses them. Stems and forms are in grid spelling.
 /// </summary>
-public sealed class Fragments(string language, IReadOnlySet<string> stems)
+public sealed class Fragments(string language, IReadOnlyDictionary<string, HashSet<string>> formsByStem, IReadOnlySet<string> common)
 {
+    /// <summary>The Italian pronouns that join a verb, longest first.</summary>
+    private static readonly string[] Clitics = ["GLI", "MI", "TI", "CI", "VI", "SI", "LO", "LA", "LI", "LE", "NE"];
+
+    /// <summary>The first of two joined pronouns: "dammelo", "portateglielo".</summary>
+    private static readonly string[] FirstOfTwoClitics = ["GLIE", "ME", "TE", "CE", "VE", "SE"];
+
+    /// <summary>The Portuguese augmentative on a participle: "fazidão", "acabadona".</summary>
+    private static readonly string[] Augmentatives = ["DÃO", "DÕES", "DONA", "DONAS"];
+
+    private static readonly string[] NounAugmentatives = ["ZÃO", "ZÕES", "ZONA", "ZONAS", "ONA", "ONAS"];
+
+    /// <summary>What the doer and the present participle of a Portuguese verb end in, after its vowel: "rouba-nte", "venda-dor".</summary>
+    private static readonly string[] Agents = ["DOR", "DORA", "DORES", "DORAS", "NTE", "NTES"];
+
     public bool IsFragment(string stem, string form) => language switch
     {
-        "pt" => stem.EndsWith('R') && (IsInfinitiveBeforePronoun(stem, form) || IsPluralBeforeNos(stem, form)),
-        "it" => IsCutInfinitive(form),
+        "pt" => stem.EndsWith('R') && (IsInfinitiveBeforePronoun(stem, form) || IsPluralBeforeNos(stem, form) ||
+            IsAugmentedParticiple(stem, form) || IsUnspokenAgent(stem, form)) || IsUnspokenAugmentative(stem, form),
+        "it" => IsCutInfinitive(form) || IsUnspokenClitic(stem, form),
         _ => false,
     };
 
@@ -27,8 +42,61 @@ public sealed class Fragments(string language, IReadOnlySet<string> stems)
     private static bool IsPluralBeforeNos(string stem, string form) =>
         form.EndsWith("MO") && (form == stem + "MO" || "AEIÁÉÍÊ".Contains(form[^3]) && form != stem[..^2] + "O");
 
-    /// <summary>Italian cuts the e of an infinitive before an enclitic or in verse: "abbaiar", "abitar".</summary>
-    private bool IsCutInfinitive(string form) => form.EndsWith('R') && stems.Contains(form + "E");
+    /// <summary>The dictionary makes an augmentative of every participle, where speakers make one of a few adjectives.</summary>
+    private static bool IsAugmentedParticiple(string stem, string form) =>
+        stem.Length > 2 && Augmentatives.Any(ending => form == stem[..^1] + ending || stem.EndsWith("ER") && form == stem[..^2] + "I" + ending);
+
+    /// <summary>
+    /// And one of every noun ("balãozão", "estaçona"): of those only the ones that players say are among the commonest
+    /// words ("paizão").
+    /// </summary>
+    private bool IsUnspokenAugmentative(string stem, string form) =>
+        form != stem && !stem.EndsWith('R') && NounAugmentatives.Any(ending => form.EndsWith(ending, StringComparison.Ordinal)) &&
+        !common.Contains(form);
+
+    /// <summary>Likewise the doer and the present participle of every verb ("roubante", "ventador"; "vendedor" stays).</summary>
+    private bool IsUnspokenAgent(string stem, string form) =>
+        Agents.Any(ending => form == stem[..^1] + ending || form == stem[..^2] + "E" + ending) && !common.Contains(form);
+
+    /// <summary>
+    /// Italian cuts the e of an infinitive before an enclitic or in verse ("abbaiar", "abitar"), and -re of the verbs in
+    /// -arre, -orre and -urre ("produr", of "produrre").
+    /// </summary>
+    private bool IsCutInfinitive(string form) => form.EndsWith('R') &&
+        (formsByStem.ContainsKey(form + "E") || form.Length > 2 && "AOU".Contains(form[^2]) && formsByStem.ContainsKey(form + "RE"));
+
+    /// <summary>
+    /// The dictionary joins pronouns to every imperative, whether it exists ("avetemi") or not, and to participles
+    /// ("beatomi"), two at a time too ("dammelo", "abitatemelo"). One pronoun after an infinitive ("abitarlo") is how
+    /// everyone writes; on another form only those that players say are among the commonest words ("dimmi", "dammelo").
+    /// </summary>
+    private bool IsUnspokenClitic(string stem, string form)
+    {
+        if (form == stem || !formsByStem.TryGetValue(stem, out var forms))
+            return false;
+
+        foreach (string clitic in Clitics.Where(clitic => form.EndsWith(clitic, StringComparison.Ordinal)))
+        {
+            string basis = form[..^clitic.Length];
+            if (FirstOfTwoClitics.Any(first => basis.EndsWith(first, StringComparison.Ordinal) && IsVerbBasis(stem, basis[..^first.Length], forms)))
+                return !common.Contains(form);
+            if (IsInfinitiveBasis(stem, basis))
+                return false;
+            if (IsVerbBasis(stem, basis, forms))
+                return !common.Contains(form);
+        }
+
+        return false;
+    }
+
+    /// <summary>"abitar-", "produr-": what an infinitive keeps before a pronoun.</summary>
+    private static bool IsInfinitiveBasis(string stem, string basis) =>
+        stem.EndsWith("RE") && (basis == stem[..^1] || stem.EndsWith("RRE") && basis == stem[..^2]);
+
+    /// <summary>A form of the verb, its infinitive cut, or a short imperative that doubles the pronoun's consonant ("dimmi").</summary>
+    private static bool IsVerbBasis(string stem, string basis, HashSet<string> forms) =>
+        basis.Length > 0 && (forms.Contains(basis) || IsInfinitiveBasis(stem, basis) ||
+            basis.Length > 2 && basis[^1] == basis[^2] && forms.Contains(basis[..^1]));
 
     private static char Accented(char vowel) => vowel switch
     {
