@@ -20,6 +20,7 @@ public sealed partial class UIScreenGame
     private BoardWordPotButton wordPotButton = null!;
     private BoardHiddenCoinPotButton hiddenCoinPotButton = null!;
     private ParticleEmitter encourageTextParticles = null!;
+    private RetryPopUp retryPanel = null!;
 
     public static Node Build()
     {
@@ -29,7 +30,7 @@ public sealed partial class UIScreenGame
             Box(screen.PictureAndWords(), screen.BoardArea()).As(out screen.verticalResizer.container)
                 .Across(Anchor.Top, -Kit.TopBarHeight - StripRim, Kit.Margin),
             screen.Buttons(),
-            RetryPopUp.Build(),
+            RetryPopUp.Build().Out(out screen.retryPanel),
             Box(new Blocker()).Fill().Hidden().As(out screen.panelCaptureClick));
 
         node.Find<ImageBoard>()!.mainCanvasGameObject = node;

@@ -19,7 +19,7 @@ public sealed partial class RetryPopUp
             ).Padded(28).Fitted()).As(out retry.buttonPanel));
 
         Node OverCurtain(Node panel) => Box(
-            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Button(retry.Close)),
+            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Button(retry.Close)).With(new EscapeTarget()),
             panel.OnCard().With(new Blocker()).PoppingIn()).Fill().Hidden();
     }
 }
