@@ -38,7 +38,9 @@ public sealed partial class UIScreenGame
         return node.With(screen.verticalResizer).With(screen.theme);
     }
 
-    public static Node RotateButton(Action? onClick) => Kit.IconButton(Role.Navigation, "arrows-clockwise-bold", onClick, SmallButton);
+    /// <summary>Tiles within two arrows, which cannot be taken for the restart button's single arrow beside it.</summary>
+    public static Node RotateButton(Action? onClick) =>
+        Kit.IconButton(Role.Navigation, Kit.Picture("icon_turn_board", 0), onClick, SmallButton).Named("turn board button");
 
     public static Node AskForHelpButton(Action? onClick) => Kit.IconButton(Role.Navigation, "users-fill", onClick, SmallestButton);
 
