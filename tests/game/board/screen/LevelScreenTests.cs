@@ -43,6 +43,12 @@ public class LevelScreenTests
         game.WaitForBoard();
         Assert.Contains("Puzzle", game.VisibleTexts);
         Assert.False(game.IsVisible(game.Find<ImageBoard>().imageIcon.Node));
+        var motivation = game.Find<TextMotivationalMessage>();
+        for (int sentence = 0; sentence < 50; sentence++, game.Step())
+        {
+            motivation.ChangeSentence();
+            Assert.NotEqual("Trust your eyes.", motivation.Node.Require<Label>().Text); // There is no picture to trust.
+        }
 
         game.DragWord(game.BonusWords()[0]);
         game.WaitUntil(() => game.VisibleTexts.Contains(Texts.Get("txt_board_message_word_valid_but_not_in_puzzle")));
