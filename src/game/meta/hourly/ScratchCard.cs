@@ -84,13 +84,15 @@ public sealed partial class ScratchCard : Component
     }
 
     /// <param name="factor">2 when a video has doubled the prize.</param>
+    /// <param name="onFinish">Called as the prize sets off: it flies on to the counter, which stays above the next screen.</param>
     public void GiveReward(int factor, Action? onFinish)
     {
         if (!isSelected)
             return;
 
         rewardFireworks.Active = true;
-        Game.CollectPrize(GameManager.HourlyPrize, factor, rewardIcon.Node, FlightSeconds, onFinish);
+        Game.CollectPrize(GameManager.HourlyPrize, factor, rewardIcon.Node, FlightSeconds, onFinish: null);
+        onFinish?.Invoke();
     }
 
     protected override void OnCreate()

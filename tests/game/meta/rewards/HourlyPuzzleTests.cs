@@ -36,6 +36,21 @@ public sealed class HourlyPuzzleTests
     }
 
     [Fact]
+    public void ContinueLeavesTheCardsAtOnceWhileThePrizeFliesToTheCounter()
+    {
+        using var game = AtTheCards();
+        var (before, card) = (Purse.Now, game.Cards[1]);
+        game.Click(card);
+        game.Click("txt_continue");
+        game.Wait(1.5f);
+        Assert.NotEqual(UIScreenController.HourlyCompleteScreenId, game.Screen);
+
+        game.ReturnToMap();
+        game.Wait(2);
+        Assert.Equal((before.Plus(card.Prize()), Purse.Player.hardCurrencyBalance), (Purse.Now, game.CoinsShown));
+    }
+
+    [Fact]
     public void TwoFingersAndAHammeredBackKeyStillPayOnce()
     {
         using var game = AtTheCards();
