@@ -17,6 +17,13 @@ public sealed partial class HouseAdverts : SingletonComponent<HouseAdverts>, IAd
         Banner ??= Node.Add(BuildBanner(NextTip(), height).Across(atTop ? Anchor.Top : Anchor.Bottom));
     }
 
+    // The banner lies above every scene, and so above the curtain of a popup, which should dim it as it dims the rest.
+    protected override void OnUpdate()
+    {
+        if (Banner?.Find("shade")?.Get<Image>() is { } shade)
+            (shade.Color, shade.Node.Active) = (Curtain.Darkest, Curtain.Darkest.A > 0);
+    }
+
     public void HideBanner()
     {
         Banner?.Destroy();

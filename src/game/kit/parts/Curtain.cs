@@ -1,0 +1,26 @@
+namespace Zarvo.Findgrid;
+
+/// <summary>Marks the shade that dims the game behind a popup or a panel, so that the banner above every scene dims with it.</summary>
+public sealed class Curtain : Component
+{
+    private static readonly RunLocal<List<Curtain>> drawn = new(() => []);
+
+    /// <summary>The colour of the darkest curtain on show, as faded as what holds it; clear while there is none.</summary>
+    public static Color Darkest =>
+        drawn.Value.Select(curtain => curtain.Shown).Aggregate(Color.Clear, (darkest, shown) => shown.A > darkest.A ? shown : darkest);
+
+    private Color Shown
+    {
+        get
+        {
+            float alpha = Node.Require<Image>().Color.A;
+            for (var node = Node; node is not null; node = node.Parent)
+                alpha *= node.Alpha;
+            return Node.Require<Image>().Color.WithAlpha(alpha);
+        }
+    }
+
+    protected override void OnEnable() => drawn.Value.Add(this);
+
+    protected override void OnDisable() => drawn.Value.Remove(this);
+}
