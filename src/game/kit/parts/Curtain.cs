@@ -6,17 +6,31 @@ public sealed class Curtain : Component
     private static readonly RunLocal<List<Curtain>> drawn = new(() => []);
 
     /// <summary>The colour of the darkest curtain on show, as faded as what holds it; clear while there is none.</summary>
-    public static Color Darkest =>
-        drawn.Value.Select(curtain => curtain.Shown).Aggregate(Color.Clear, (darkest, shown) => shown.A > darkest.A ? shown : darkest);
+    public static Color Darkest
+    {
+        get
+        {
+            var darkest = Color.Clear;
+            foreach (var curtain in drawn.Value)
+            {
+                var shown = curtain.Shown;
+                if (shown.A > darkest.A)
+                    darkest = shown;
+            }
+
+            return darkest;
+        }
+    }
 
     private Color Shown
     {
         get
         {
-            float alpha = Node.Require<Image>().Color.A;
+            var color = Node.Require<Image>().Color;
+            float alpha = color.A;
             for (var node = Node; node is not null; node = node.Parent)
                 alpha *= node.Alpha;
-            return Node.Require<Image>().Color.WithAlpha(alpha);
+            return color.WithAlpha(alpha);
         }
     }
 
