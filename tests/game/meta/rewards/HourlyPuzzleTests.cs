@@ -80,7 +80,9 @@ public sealed class HourlyPuzzleTests
         game.FinishLevel();
         var (before, cards) = (Purse.Now, game.Cards);
         game.Click(cards[0]);
-        Assert.Equal(cards[0].Node.Scale, cards[2].Node.Scale);
+        game.Wait(0.3f);
+        Assert.Equal(cards[1].Node.Scale, cards[2].Node.Scale); // The last card is put in its place at once, beside the other.
+        Assert.True(cards[0].Node.Scale.X > cards[1].Node.Scale.X); // The chosen one stands out.
 
         // The deal that was cut short must not go on to make the last card scratchable.
         game.Wait(1.5f);
