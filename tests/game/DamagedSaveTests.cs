@@ -67,10 +67,10 @@ public class DamagedSaveTests(DamagedSaveTests.LivedInSaves saves) : IClassFixtu
     {
         using var game = Playtest.Start(options: In(folder));
         new AutoPlayer(game).ReachBoard();
-        game.Click("restart");
+        game.RestartLevel();
         game.Click("hourly puzzle");
         game.WaitForBoard();
-        game.Click("restart");
+        game.RestartLevel();
         game.Quit();
         return Values(folder, Files);
     }

@@ -10,11 +10,11 @@ internal sealed unsafe class CpuPainter(SDL_Window* window) : IPainter
 
     public string Name => "the processor";
 
-    public void Paint(Stage stage, bool fromScratch)
+    public bool Paint(Stage stage, bool fromScratch)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
-            return;
+            return false;
 
         if (surface is null || wrapped != (target->pixels, target->w, target->h))
         {
@@ -25,11 +25,12 @@ internal sealed unsafe class CpuPainter(SDL_Window* window) : IPainter
         }
 
         if (!stage.Draw(surface.Canvas, fromScratch ? Repaint.Everything : Repaint.Changes))
-            return;
+            return false;
         if (fromScratch)
             SDL_UpdateWindowSurface(window);
         else
             ShowDamage(stage);
+        return true;
     }
 
     public void Dispose() => surface?.Dispose();

@@ -9,6 +9,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
     // Out of sight the game still steps now and then, so that its reminders come due.
     private const int HiddenFrameMilliseconds = 500;
 
+    // A game left alone whose picture stands still steps this seldom, until the first input wakes it.
+    private const int RestingFrameMilliseconds = 100;
+
     private long nextFrame;
     private volatile bool isTerminated;
     private bool isClosed;
@@ -16,6 +19,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
     private bool isCovered;
     private bool isUnfocused;
     private bool mustRepaint = true;
+    private bool isStill;
 
     private bool IsHidden => isMinimised || isCovered;
 
@@ -105,15 +109,15 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
     {
         if (IsHidden)
             return;
-        window.Painter.Paint(stage, fromScratch: mustRepaint);
+        isStill = !window.Painter.Paint(stage, fromScratch: mustRepaint);
         mustRepaint = false;
     }
 
     private void Sleep()
     {
-        if (IsHidden)
+        if (IsHidden || (isStill && stage.IsResting))
         {
-            SDL_WaitEventTimeout(null, HiddenFrameMilliseconds);
+            SDL_WaitEventTimeout(null, IsHidden ? HiddenFrameMilliseconds : RestingFrameMilliseconds);
             return;
         }
 

@@ -63,7 +63,7 @@ internal sealed unsafe class GpuPainter : IPainter
         return null;
     }
 
-    public void Paint(Stage stage, bool fromScratch)
+    public bool Paint(Stage stage, bool fromScratch)
     {
         var pixels = GameWindow.PixelSizeOf(window);
         if (surface is null || pixels != size)
@@ -77,9 +77,10 @@ internal sealed unsafe class GpuPainter : IPainter
         }
 
         if (surface is null || !stage.Draw(surface.Canvas, fromScratch ? Repaint.Everything : Repaint.EverythingIfChanged))
-            return;
+            return false;
         context.Flush();
         SDL_GL_SwapWindow(window);
+        return true;
     }
 
     public void Dispose()

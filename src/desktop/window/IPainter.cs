@@ -7,5 +7,6 @@ internal interface IPainter : IDisposable
     string Name { get; }
 
     /// <summary>Shows what changed, or everything when the window's size or content can no longer be trusted.</summary>
-    void Paint(Stage stage, bool fromScratch);
+    /// <returns>Whether any pixel was painted.</returns>
+    bool Paint(Stage stage, bool fromScratch);
 }

@@ -57,14 +57,17 @@ public sealed partial class InputRouter(Stage stage)
 
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
 
-    internal void Dispatch()
+    /// <summary>Hands out what came since the last frame, and tells whether anything did.</summary>
+    internal bool Dispatch()
     {
         BackPressed = BackBlocked = false;
+        bool any = events.Count > 0;
 
         // A second Escape waits for the next frame, so that the game hears each one.
         while (events.TryPeek(out var next) && !(BackPressed && next is { Kind: Kind.Key, Key: Engine.Key.Escape }))
             stage.Call("Input", (Router: this, Event: events.Dequeue()), static call => call.Router.Handle(call.Event));
         UpdateCursor();
+        return any;
     }
 
     private void Handle(Event input)

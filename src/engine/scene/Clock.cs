@@ -14,6 +14,9 @@ public static class Clock
 
     public static float UnscaledDelta => Stage.Current.UnscaledDelta;
 
+    /// <summary>The length of this frame for scenery: game time while the player is about, slowing to none once the stage rests.</summary>
+    public static float AmbientDelta => Stage.Current.Delta * Stage.Current.AmbientPace;
+
     /// <summary>Game time since boot.</summary>
     public static double Elapsed => Stage.Current.Elapsed;
 

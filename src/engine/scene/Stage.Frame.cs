@@ -7,7 +7,13 @@ public sealed partial class Stage
     /// <summary>A stall longer than this is not caught up on, so animations never skip to their end.</summary>
     private const float LongestFrame = 1 / 3f;
 
+    /// <summary>Seconds without input after which scenery settles, so that a window left alone costs next to nothing.</summary>
+    public const float RestsAfter = 5;
+
+    private const float SettlingSeconds = 1;
+
     private float fixedTimeOwed;
+    private double lastInput;
 
     /// <summary>Raised in every frame before the input, for services that watch the world outside.</summary>
     public event Action? FrameStarted;
@@ -18,6 +24,12 @@ public sealed partial class Stage
     public float TimeScale { get; set; } = 1;
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>No input has come for <see cref="RestsAfter"/> seconds.</summary>
+    public bool IsResting => UnscaledElapsed - lastInput >= RestsAfter;
+
+    /// <summary>How fast scenery moves: 1 while the player is about, falling to 0 as the stage rests.</summary>
+    public float AmbientPace { get; private set; } = 1;
 
     internal float Delta { get; private set; }
 
@@ -44,7 +56,9 @@ public sealed partial class Stage
         LoadPendingScene();
         RunPostedActions();
         Call(nameof(FrameStarted), FrameStarted);
-        Input.Dispatch();
+        if (Input.Dispatch())
+            lastInput = UnscaledElapsed;
+        AmbientPace = IsResting ? Math.Max(0, AmbientPace - UnscaledDelta / SettlingSeconds) : 1;
         Hooks.RunStarts();
         for (; fixedTimeOwed >= FixedStep; fixedTimeOwed -= FixedStep)
             Hooks.RunFixedSteps();

@@ -121,7 +121,10 @@ public sealed partial class Label(string text, Font font, float size) : Graphic,
         const float Tolerance = 0.01f;
         for (fittedSize = largest; ; fittedSize = Math.Max(smallest, fittedSize * ShrinkStep))
         {
-            block.Break(wraps ? (room.X + Tolerance) / fittedSize : float.PositiveInfinity, splitsWords: IsVerbatim);
+            if (wraps && !IsVerbatim)
+                block.BreakEvenly((room.X + Tolerance) / fittedSize);
+            else
+                block.Break(wraps ? (room.X + Tolerance) / fittedSize : float.PositiveInfinity, splitsWords: IsVerbatim);
             float height = 1 + (block.Lines.Count - 1) * LineSpacing;
             if (IsVerbatim || (block.Width * fittedSize <= room.X + Tolerance && height * fittedSize <= room.Y + Tolerance))
                 return true;

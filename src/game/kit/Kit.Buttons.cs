@@ -21,7 +21,11 @@ public static partial class Kit
 
     /// <summary>A square button with a white icon.</summary>
     public static Node IconButton(Role role, string icon, Action? onClick, float size = 136) =>
-        ChunkyButton.Build(role, onClick, Icon(icon, 0), null).Sized(size, size * 1.06f).Named(icon + " button");
+        IconButton(role, Icon(icon, 0), onClick, size).Named(icon + " button");
+
+    /// <summary>A button with a drawing of our own for its icon, white so that the button tints it.</summary>
+    public static Node IconButton(Role role, Node icon, Action? onClick, float size = 136) =>
+        ChunkyButton.Build(role, onClick, icon, null).Sized(size, size * 1.06f);
 
     public static Node BackButton(Action? onClick) => IconButton(Role.Navigation, "arrow-left-bold", onClick, 108)
         .ThemedAs(ThemeManagerController.ThemeItem.ButtonCloseBackRestart).Named("back");

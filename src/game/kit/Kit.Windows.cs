@@ -18,7 +18,8 @@ public static partial class Kit
     /// <summary>A popup whose content, usually a <see cref="Dialog"/>, springs up over a curtain that blocks the screen.</summary>
     public static Node Popup(Popup popup, string id, params IEnumerable<Node?> content)
     {
-        var curtain = Shape(Sprite.Solid, Palette.Curtain).Named("curtain").With(new WindowFiller()).With(new Blocker());
+        var curtain = Shape(Sprite.Solid, Palette.Curtain).Named("curtain").With(new WindowFiller()).With(new Blocker())
+            .With(new Curtain());
         var front = Box(content).Fill().With(new ClearOfBanner());
         var node = Overlay(popup, id, curtain, front);
         var applier = front.Find<PopUpThemeController>()

@@ -67,4 +67,20 @@ public sealed class LayoutTests : EmptyStage
         Assert.True(label.TextRect.Width <= width + 0.1f);
         Assert.Equal(overflows, label.Overflows);
     }
+
+    [Theory]
+    [InlineData("Thank you! Your message is on its way to us.")]
+    [InlineData("Danke! Deine Nachricht ist auf dem Weg zu uns.")]
+    [InlineData("Stuck? Start this level afresh and look again.")]
+    public void AWrappedTextSharesItsWordsEvenlyRatherThanLeaveOneAlone(string text)
+    {
+        Show(Box(new Label(text, Font, 40), out var line).Fitted());
+        float oneLine = line.TextRect.Width;
+
+        // Just too narrow for one line: filling the first line would leave only the last word for the second.
+        Show(Box(new Label(text, Font, 40) { Wraps = true }, out var wrapped).Sized(oneLine * 0.95f, 200));
+        Assert.Equal(40, wrapped.FittedSize);
+        Assert.Equal(2 * wrapped.LineHeight, wrapped.TextRect.Height, tolerance: 0.01f);
+        Assert.InRange(wrapped.TextRect.Width, oneLine * 0.45f, oneLine * 0.7f);
+    }
 }

@@ -54,7 +54,10 @@ public class SoundTests
         {
             game.WaitForPopup(null);
             played.Clear();
-            game.Click(button);
+            if (button == "restart")
+                game.RestartLevel();
+            else
+                game.Click(button);
             game.Wait(0.5f);
             Assert.Equal(sound is null ? [] : [sound], played.Select(Path.GetFileName).Where(clip => clip != "button_click"));
         }

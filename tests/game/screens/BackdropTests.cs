@@ -43,6 +43,31 @@ public sealed class BackdropTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ALevelLeftAloneComesToRestAndItsSceneryMovesAgainAtTheFirstInput(int width, int height)
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(Saves.LargestLevel), new PlaytestOptions { Size = (width, height) });
+        var animal = game.Stage.Canvas.Find("animal")!;
+        game.Wait(Stage.RestsAfter + 1.5f);
+        game.Draw();
+        float rested = animal.Rotation;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            game.Draw();
+            Assert.Empty(game.Stage.Damage);
+        }
+
+        Assert.Equal(rested, animal.Rotation);
+        game.Move(game.Stage.WindowRect.Centre);
+        game.Wait(0.3f);
+        game.Draw();
+        Assert.NotEqual(rested, animal.Rotation);
+        Assert.NotEmpty(game.Stage.Damage);
+    }
+
+    [Theory]
     [InlineData(14, 1.2f, 14)]
     [InlineData(15, 1.2f, 30)]
     [InlineData(100, 3, 45)]

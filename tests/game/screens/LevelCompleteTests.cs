@@ -25,6 +25,21 @@ public sealed class LevelCompleteTests
         Assert.Equal((6, paid, Coins + paid), (game.LevelNumber, Earned, game.CoinsShown));
     }
 
+    [Fact]
+    public void TheCoinsThatBurstFromThePotLeaveTheAmountThatTheyCountInSight()
+    {
+        using var game = Playtest.StartInLevel(At(30));
+        game.SkipToComplete(potWords: 20, potDoubled: true);
+        var coins = UIScreenController.Instance.CoinsForAnimationObjectPool;
+        game.WaitUntil(() => coins.GetAllUsedObjects().Count > 0);
+        var amount = game.VisibleLabels.Last(label => label.Text == "x40"); // The gauge beside it reads the same.
+        for (int frame = 0; frame < 120; frame++, game.Step())
+        {
+            var text = Box2.Around(amount.Node.WorldCentre, amount.MeasureContent() * amount.Node.WorldScale);
+            Assert.DoesNotContain(coins.GetAllUsedObjects(), coin => game.IsVisible(coin) && coin.Find("img_coin")!.WorldRect.Overlaps(text));
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(4, 4)]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Findgrid.Tests.GameServices;
 
 public class BannerTests
@@ -13,6 +15,25 @@ public class BannerTests
 
         Assert.Equal(appears, game.Banner is not null);
         AssertRoomIsRight(game);
+    }
+
+    [Fact]
+    public void APopupDimsTheBannerAsItDimsTheLevel()
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(36));
+        var spot = game.Stage.ToPixels(new Vector2(game.Banner!.WorldRect.Min.X + 8, game.Banner.WorldCentre.Y));
+        var bright = PixelAt(game, spot);
+
+        game.Click("coinPot");
+        game.WaitForPopup("hiddencoins");
+        game.Wait(1);
+        var dimmed = PixelAt(game, spot);
+        Assert.InRange(dimmed.Red + dimmed.Green + dimmed.Blue, 0, 0.8f * (bright.Red + bright.Green + bright.Blue));
+
+        game.Back();
+        game.WaitForPopup(null);
+        game.Wait(1);
+        Assert.Equal(bright, PixelAt(game, spot));
     }
 
     [Theory]
@@ -99,5 +120,12 @@ public class BannerTests
         var controls = game.Visible<Button>().Select(button => button.Node).Where(node => node.FindAbove<ScrollView>() is null);
         var tiles = game.Visible<LetterTile>().Select(tile => tile.Node.WorldRect).ToList();
         Assert.DoesNotContain(controls, node => node.WorldRect.Min.Y < edge - 1 || tiles.Exists(node.WorldRect.Overlaps));
+    }
+
+    private static SKColor PixelAt(Playtest game, Vector2 pixel)
+    {
+        using var picture = game.Draw().Snapshot();
+        using var bitmap = SKBitmap.FromImage(picture);
+        return bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 }

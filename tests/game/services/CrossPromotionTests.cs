@@ -22,7 +22,7 @@ public class CrossPromotionTests
     public void ItOpensByItselfAfterACompletedLevelOnceADay()
     {
         using var game = Playtest.StartInLevel(Saves.AtLevel(36), OnPlayStore);
-        game.Click("restart");
+        game.RestartLevel();
         game.WaitForBoard();
         Assert.False(Promotion.IsCrossPromoReady());
 

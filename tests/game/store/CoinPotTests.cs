@@ -54,6 +54,27 @@ public class CoinPotTests
         Assert.Contains("0/10", game.VisibleTexts);
     }
 
+    [Theory]
+    [InlineData("txt_coin_pot_smash")]
+    [InlineData("txt_coin_pot_open_free")]
+    public void ThePotIsSmashedAndShowsItselfEmptyAsItsCoinsLeaveIt(string button)
+    {
+        using var game = AtThePot(coins: 7, hammers: 1);
+        var coins = game.Find<UIScreenController>().CoinsForAnimationObjectPool;
+        game.Click(button);
+        if (button == "txt_coin_pot_open_free")
+            game.WatchVideo();
+        game.WaitUntil(() => coins.GetAllUsedObjects().Count > 0);
+        var piggy = game.Visible<Image>().Where(image => image.Sprite?.Name == "img_piggy").MaxBy(image => image.Node.WorldRect.Width)!.Node.Parent!;
+        game.Wait(0.1f);
+
+        Assert.Equal("hiddencoins", game.Popup);
+        Assert.Contains("0/10", game.VisibleTexts);
+        Assert.DoesNotContain("7/10", game.VisibleTexts);
+        Assert.NotEqual(Vector2.One, piggy.Scale);
+        game.WaitForPopup(null);
+    }
+
     [Fact]
     public void ClosingThePopupUnderAFlyingHammerPaysAtOnceAndItsCoinsDoNotCloseItAgain()
     {

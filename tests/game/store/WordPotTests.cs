@@ -1,3 +1,5 @@
+using Findgrid.Tests.Board;
+
 namespace Findgrid.Tests.Shop;
 
 public class WordPotTests
@@ -27,6 +29,18 @@ public class WordPotTests
         game.Wait(0.5f);
         Assert.True(game.Shows("txt_board_message_word_pot_already_found"));
         Assert.Equal(1, game.TimesPlayed("word_pot_full"));
+    }
+
+    [Fact]
+    public void TheStarThatFliesIntoThePotPushesNoButtonAside()
+    {
+        using var game = Farm.Start();
+        var help = game.Find("ask for help");
+        var place = help.WorldRect;
+        game.DragWord("TEA");
+        for (int frame = 0; frame < 150; frame++, game.Step())
+            Assert.Equal(place, help.WorldRect);
+        Assert.Equal(["TEA"], game.Board.potWords);
     }
 
     [Fact]

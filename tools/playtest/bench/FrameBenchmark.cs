@@ -33,7 +33,7 @@ internal sealed class FrameBenchmark : IBenchmark
         for (int round = 0; round <= MeasuredRounds; round++)
         {
             PlayRound(game, round == 0 ? new Samples() : samples); // The first round warms up the compiler and the caches.
-            game.Click("restart");
+            game.RestartLevel();
             game.WaitForBoard();
         }
 

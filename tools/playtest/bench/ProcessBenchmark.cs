@@ -7,8 +7,10 @@ internal sealed class ProcessBenchmark : IBenchmark
 {
     private const string FirstScreenShown = "Initial:Loading:ScreenControllerShowUIScene";
 
-    private static readonly (int, int) Size = (540, 960);
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6), Watching = TimeSpan.FromSeconds(10);
+    private static readonly (int, int) Size = (540, 960), Wide = (1280, 720);
+
+    // Idle means left alone for long enough that the scenery has come to rest.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(Stage.RestsAfter + 3), Watching = TimeSpan.FromSeconds(10);
 
     private static readonly string Executable = typeof(ProcessBenchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "Game").Value!;
@@ -21,16 +23,27 @@ internal sealed class ProcessBenchmark : IBenchmark
         if (!RealGame.HasDisplay)
             yield break;
 
+        foreach (var figure in InLevel(Wide, "_wide").Concat(InLevel(Size, "", everything: true)))
+            yield return figure;
+    }
+
+    /// <summary>The real game in a window of that size, left alone in the largest level that the pointer took it to.</summary>
+    private static List<Figure> InLevel((int, int) size, string suffix, bool everything = false)
+    {
         using var folder = Prepared(Saves.AtLevel(Saves.LargestLevel));
-        var wayToLevel = Rehearsal.Play(folder.Path, Size, levels: 1).TakeWhile(gesture => gesture.Cells is null).ToList();
-        using var game = new RealGame(Executable, folder.Path, Size);
+        var wayToLevel = Rehearsal.Play(folder.Path, size, levels: 1).TakeWhile(gesture => gesture.Cells is null).ToList();
+        using var game = new RealGame(Executable, folder.Path, size);
         new WindowPlayer(game).Perform(wayToLevel);
-        yield return new("idle_cpu_percent", CpuPercent(game), "%");
-        yield return new("resident_mb", game.PeakResidentBytes / 1e6, "MB");
+        List<Figure> figures = [new("idle_cpu_percent" + suffix, CpuPercent(game), "%")];
+        if (!everything)
+            return figures;
+
+        figures.Add(new("resident_mb", game.PeakResidentBytes / 1e6, "MB"));
 
         // Only a window manager can minimise a window.
         if (game.Minimise())
-            yield return new("minimised_cpu_percent", CpuPercent(game), "%");
+            figures.Add(new("minimised_cpu_percent", CpuPercent(game), "%"));
+        return figures;
     }
 
     private static double StartMilliseconds(string language)

@@ -71,6 +71,13 @@ public sealed partial class Playtest
         WaitUntil(() => !list.HasLettersInFlight, "the letters to land");
     }
 
+    /// <summary>Starts the level afresh as a player does: the restart button, then "Try again" on the panel that it opens.</summary>
+    public void RestartLevel()
+    {
+        Click("restart");
+        Click("txt_retry");
+    }
+
     /// <summary>Finds every word that is left, which brings up the level's complete screen.</summary>
     public void FinishLevel()
     {

@@ -84,7 +84,10 @@ internal static class ListenCommand
         new AutoPlayer(twin).ReachBoard();
         foreach (var (button, _) in Presses)
         {
-            twin.Click(button);
+            if (button == "restart")
+                twin.RestartLevel();
+            else
+                twin.Click(button);
             twin.Wait(Pause);
             twin.WaitForPopup(null);
         }

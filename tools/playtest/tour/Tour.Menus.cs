@@ -54,9 +54,11 @@ public sealed partial class Tour
 
         foreach (string name in new[] { "game-retry", "game-retry-again" })
         {
-            game.Find<RetryPopUp>().SetupRetryPopUp();
+            game.WaitForPopup(null);
+            game.Click("restart");
             game.Wait(1);
             Shoot(game, name);
+            game.Back();
         }
 
         void Open(string id)

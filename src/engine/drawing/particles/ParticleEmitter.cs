@@ -79,7 +79,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
             Play();
     }
 
-    protected override void OnUpdate() => Simulate(Clock.Delta);
+    protected override void OnUpdate()
+    {
+        // A frame in which no time passes changes nothing, and repaints nothing.
+        float elapsed = Style.Ambient ? Clock.AmbientDelta : Clock.Delta;
+        if (elapsed > 0)
+            Simulate(elapsed);
+    }
 
     protected override void OnDisable() => Stop(clear: true);
 

@@ -59,4 +59,7 @@ public sealed record ParticleStyle
 
     /// <summary>The share of its life in which a particle vanishes.</summary>
     public float FadeOut { get; init; } = 0.3f;
+
+    /// <summary>Scenery rather than an answer to the player: it moves at <see cref="Clock.AmbientDelta"/>, and rests with the stage.</summary>
+    public bool Ambient { get; init; }
 }

@@ -43,6 +43,30 @@ internal sealed class TextBlock
         AddLine(first, Glyphs.Length);
     }
 
+    /// <summary>
+    /// Breaks into as many lines as <see cref="Break"/> does within the width, but as even as they can be, so that a text that
+    /// wraps never leaves one short word alone on its last line.
+    /// </summary>
+    public void BreakEvenly(float width)
+    {
+        const int Halvings = 10;
+        Break(width, splitsWords: false);
+        int count = Lines.Count;
+        if (count < 2)
+            return;
+
+        // The narrowest width that still needs no more lines; none narrower than the text shared out could do.
+        float fits = Width, tooNarrow = Lines.Sum(line => line.Width) / count;
+        for (int i = 0; i < Halvings; i++)
+        {
+            float middle = (fits + tooNarrow) / 2;
+            Break(middle, splitsWords: false);
+            (fits, tooNarrow) = Lines.Count <= count ? (middle, tooNarrow) : (fits, middle);
+        }
+
+        Break(fits, splitsWords: false);
+    }
+
     /// <summary>The distance from a line's start to the gap before a glyph.</summary>
     public float OffsetIn(Line line, int glyph) =>
         glyph <= line.First ? 0 : Glyphs[Math.Min(glyph, line.End) - 1].Right - Glyphs[line.First].Left;

@@ -7,6 +7,9 @@ public sealed partial class ImageBoard
     /// <summary>Around the enlarged picture: a cream mat, and beyond that its own colours out of focus.</summary>
     private const float MatWidth = 12, EnlargedMargin = 30;
 
+    /// <summary>How far the picture has grown when its surround begins to show.</summary>
+    private const float SurroundFrom = 0.75f;
+
     public Image imageIcon = null!;
 
     /// <summary>What the enlarged picture covers.</summary>
@@ -51,7 +54,10 @@ public sealed partial class ImageBoard
         var room = new Box2(new(window.Min.X, screen.Min.Y), new(window.Max.X, screen.Max.Y));
         var enlargement = (room.Size - new Vector2(2 * EnlargedMargin)) / place;
 
-        zoom = curtain.Alpha = backdrop.Node.Alpha = shrinkIcon.Alpha = amount;
+        zoom = curtain.Alpha = shrinkIcon.Alpha = amount;
+
+        // The out-of-focus surround is square-edged and shaped unlike the picture, so it is gone before the picture is small.
+        backdrop.Node.Alpha = Math.Clamp((amount - SurroundFrom) / (1 - SurroundFrom), 0, 1);
         imageIcon.Node.Size = place * float.Lerp(1, Math.Min(enlargement.X, enlargement.Y), amount);
         mat.Size = imageIcon.Node.Size + new Vector2(2 * MatWidth * amount);
         imageCanvas.Size = Vector2.Lerp(place, room.Size, amount);

@@ -4,6 +4,9 @@ namespace Zarvo.Findgrid;
 public sealed class TextMotivationalMessage : Component
 {
     private const int numberOfMessages = 8;
+
+    /// <summary>"Trust your eyes." speaks of the picture, which an hourly puzzle does not have.</summary>
+    private const int AboutThePicture = 7;
     private const string Tag = nameof(TextMotivationalMessage);
 
     private int currentIndex;
@@ -12,7 +15,7 @@ public sealed class TextMotivationalMessage : Component
 
     public void ChangeSentence()
     {
-        for (int previous = currentIndex; currentIndex == previous;)
+        for (int previous = currentIndex; currentIndex == previous || !Suits(currentIndex);)
             currentIndex = Dice.Next(0, numberOfMessages);
 
         if (GameManager.IfExists is null)
@@ -38,6 +41,15 @@ public sealed class TextMotivationalMessage : Component
     protected override void OnCreate() => GameManager.OnLanguageChanged += changeText;
 
     protected override void OnEnable() => ChangeSentence();
+
+    // The level may change under a sentence that stays on show.
+    protected override void OnUpdate()
+    {
+        if (!Suits(currentIndex))
+            ChangeSentence();
+    }
+
+    private static bool Suits(int message) => message != AboutThePicture || GameManager.IfExists?.IsCurrentLevelHourly() != true;
 
     protected override void OnDestroy() => GameManager.OnLanguageChanged -= changeText;
 

@@ -38,7 +38,7 @@ public sealed partial class UIScreenGame
     public void OnBackToHourlyPuzzleClicked() =>
         SwitchPuzzle("BackToHourlyPuzzle", fromHourly: false, () => Game.StartHourlyPuzzleFromGameScreen());
 
-    public void OnResetClicked() => Game.RestartBoard(isSolve: false);
+    public void OnResetClicked() => retryPanel.SetupRetryPopUp();
 
     public void OnRotateClicked() => rotation = Run(OnRotateController());
 

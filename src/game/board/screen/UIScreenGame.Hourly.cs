@@ -24,6 +24,10 @@ public sealed partial class UIScreenGame
         if (!updateCheck)
             return;
 
+        // A toast stands where the praise passes, and has more to say.
+        if (encourageText.Node.Active && Screens.IsModalShown(UIScreenController.topModal))
+            HideEncouragement();
+
         bool hourly = Game.IsCurrentLevelHourly();
         if (!IsHourlyPuzzleDue)
             isHourlyPuzzleReady = backToHourlyPuzzleButton.Active = false;

@@ -20,6 +20,7 @@ public sealed partial class UIScreenGame
     private BoardWordPotButton wordPotButton = null!;
     private BoardHiddenCoinPotButton hiddenCoinPotButton = null!;
     private ParticleEmitter encourageTextParticles = null!;
+    private RetryPopUp retryPanel = null!;
 
     public static Node Build()
     {
@@ -29,7 +30,7 @@ public sealed partial class UIScreenGame
             Box(screen.PictureAndWords(), screen.BoardArea()).As(out screen.verticalResizer.container)
                 .Across(Anchor.Top, -Kit.TopBarHeight - StripRim, Kit.Margin),
             screen.Buttons(),
-            RetryPopUp.Build(),
+            RetryPopUp.Build().Out(out screen.retryPanel),
             Box(new Blocker()).Fill().Hidden().As(out screen.panelCaptureClick));
 
         node.Find<ImageBoard>()!.mainCanvasGameObject = node;
@@ -37,7 +38,9 @@ public sealed partial class UIScreenGame
         return node.With(screen.verticalResizer).With(screen.theme);
     }
 
-    public static Node RotateButton(Action? onClick) => Kit.IconButton(Role.Navigation, "arrows-clockwise-bold", onClick, SmallButton);
+    /// <summary>Tiles within two arrows, which cannot be taken for the restart button's single arrow beside it.</summary>
+    public static Node RotateButton(Action? onClick) =>
+        Kit.IconButton(Role.Navigation, Kit.Picture("icon_turn_board", 0), onClick, SmallButton).Named("turn board button");
 
     public static Node AskForHelpButton(Action? onClick) => Kit.IconButton(Role.Navigation, "users-fill", onClick, SmallestButton);
 

@@ -77,6 +77,7 @@ public sealed partial class UIScreenGame : UIScreen
     public void OnResetUI(bool levelCompleted)
     {
         panelCaptureClick.Active = false;
+        retryPanel.Close();
         EndRotation();
         HideHand();
         HideEncouragement();

@@ -8,6 +8,7 @@ public sealed partial class ScratchCard : Component
     private const int IdlePulses = 40;
     private const float PulseSeconds = 0.5f, PulseGrowth = 0.1f;
     private const float WinnerWait = 1, LoserWait = 0.5f, WinnerScale = 2, DoublingSeconds = 1, FlightSeconds = 1;
+    private const float ChosenGrowth = 1.08f, ChoosingSeconds = 0.2f;
 
     private static readonly Vector2 Deck = new(0, -1500);
 
@@ -59,13 +60,15 @@ public sealed partial class ScratchCard : Component
         .Then(Node.ScaleTo(initialScale + new Vector2(PulseGrowth), PulseSeconds).Loop(2, Looping.BackAndForth)).Wait(idleDelay)
         .Loop(IdlePulses).Delayed(idleDelay);
 
-    /// <summary>Brings the card to rest in its place. Unless it is the chosen one, it can no longer be scratched.</summary>
+    /// <summary>Brings the card to rest in its place. The chosen one stands out at once, and alone can still be scratched.</summary>
     public void DisableScratch()
     {
         idleSequence?.Kill();
         Node.KillTweens();
         (idleSequence, Node.Position, Node.Scale) = (null, initialPosition, initialScale);
         masterScratchImageScript.TakesPresses = isSelected;
+        if (isSelected)
+            Node.ScaleTo(initialScale * ChosenGrowth, ChoosingSeconds).Eased(Ease.OutBack);
     }
 
     /// <summary>
@@ -84,13 +87,15 @@ public sealed partial class ScratchCard : Component
     }
 
     /// <param name="factor">2 when a video has doubled the prize.</param>
+    /// <param name="onFinish">Called as the prize sets off: it flies on to the counter, which stays above the next screen.</param>
     public void GiveReward(int factor, Action? onFinish)
     {
         if (!isSelected)
             return;
 
         rewardFireworks.Active = true;
-        Game.CollectPrize(GameManager.HourlyPrize, factor, rewardIcon.Node, FlightSeconds, onFinish);
+        Game.CollectPrize(GameManager.HourlyPrize, factor, rewardIcon.Node, FlightSeconds, onFinish: null);
+        onFinish?.Invoke();
     }
 
     protected override void OnCreate()

@@ -87,7 +87,8 @@ public sealed partial class UIScreenController
         if (scatters)
         {
             float seconds = Dice.Between(0.2f, 0.5f);
-            var offset = new Vector2(Dice.Between(-1, 1), Dice.Between(-1, 1)) * ScatterReach;
+            // Upwards only, on the way to the counter: below the source there is usually the amount being counted.
+            var offset = new Vector2(Dice.Between(-1, 1), Dice.Between(0, 1)) * ScatterReach;
             coin.MoveBy(offset, seconds).Delayed(initialDelay);
             delay += seconds + FlightSeconds;
         }

@@ -17,6 +17,17 @@ public sealed partial class UIScreenController
             modal.ModalSetup(text, duration, forceShow, modalStyle, clickable, onClickedAction);
     }
 
+    public bool IsModalShown(string id)
+    {
+        foreach (var modal in modals)
+        {
+            if (modal.id == id && modal.isShowing)
+                return true;
+        }
+
+        return false;
+    }
+
     public void HideModalForced(string id)
     {
         foreach (var modal in modals.Where(modal => modal.id == id))

@@ -13,6 +13,7 @@ public static class Weather
         Size = (28, 50),
         FadeIn = 0.15f,
         FadeOut = 0.2f,
+        Ambient = true,
     };
 
     private static readonly string[] Pictures = ["petal", "bubble", "leaf", "sand", "snow", "firefly", "maple", "seed", "star"];

@@ -8,7 +8,8 @@ public sealed partial class PurchaseSheet
     public static Node Build()
     {
         var sheet = new PurchaseSheet();
-        var curtain = Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Blocker { BlocksBackKey = true });
+        var curtain = Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Blocker { BlocksBackKey = true })
+            .With(new Curtain());
         var card = sheet.Card().Across(Anchor.Bottom, Kit.Margin, Kit.Margin);
         sheet.reveal = new Reveal
         {

@@ -30,7 +30,7 @@ public sealed partial class HiddenCoinsPopUp
     private Node Pot() => Row(36,
         Kit.Shape(Sprite.Capsule, Palette.Inset).Sized(290).Holding(
             PotViews.Level(out hiddenCoinPopupPotIconSlider, Role.Reward, 290, 145),
-            PotViews.Piggy(210, out hiddenCoinPopupPotPanelEmpty, out hiddenCoinPopupPotPanelFull).Swaying()),
+            PotViews.Piggy(210, out hiddenCoinPopupPotPanelEmpty, out hiddenCoinPopupPotPanelFull).Swaying().As(out piggy)),
         Column(24,
             Kit.Text("txt_coin_pot_about", TextStyle.Body.Left with { Size = 38 }),
             Kit.Gauge(out hiddenCoinPopupPotSlider, out hiddenCoinPopupPotBalanceText, Role.Reward)).Grow());

@@ -3,11 +3,12 @@ namespace Zarvo.Findgrid;
 /// <summary>The piggy bank's popup: it is emptied here, by a video or a hammer, and made larger.</summary>
 public sealed partial class HiddenCoinsPopUp : Popup
 {
-    private const float PayoutSeconds = 1;
+    private const float PayoutSeconds = 1, SmashSeconds = 0.5f;
 
     private Label hiddenCoinPopupPotBalanceText = null!;
     private Node hiddenCoinPopupPotPanelEmpty = null!;
     private Node hiddenCoinPopupPotPanelFull = null!;
+    private Node piggy = null!;
     private Gauge hiddenCoinPopupPotIconSlider = null!;
     private Gauge hiddenCoinPopupPotSlider = null!;
     private Node hiddenCoinPopupAdsPanel = null!;
@@ -91,6 +92,11 @@ public sealed partial class HiddenCoinsPopUp : Popup
         });
         SetUpHiddenCoinsPopUpHammerButtonsAndBalance();
         hiddenCoinPopupAdsPanel.Active = false;
+
+        // The pot is smashed as its coins leave it, and empty while they fly; the popup closes once they have landed.
+        Display.ShowEmptied();
+        hiddenCoinPopupPotSlider.Value = 0;
+        piggy.PunchScale(0.3f, SmashSeconds, vibrato: 6);
     }
 
     private void ShowCapacityPanelIfNeeded() =>

@@ -2,9 +2,10 @@ namespace Zarvo.Findgrid;
 
 public sealed partial class BoardWordPotButton
 {
+    // A star flies in from the grid, and must take no room in the row of buttons that the pot stands in.
     private readonly Template wordPotStarAnimationObject = new("star", () =>
     {
-        var star = Kit.Picture("img_star", 96);
+        var star = Kit.Picture("img_star", 96).Floating();
         star.SortingOrder = 1;
         return star;
     });

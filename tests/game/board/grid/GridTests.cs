@@ -75,12 +75,14 @@ public class GridTests
         var screen = game.Find<UIScreenGame>();
         if (cause == "finish")
             game.MissingWords.ToList().ForEach(game.DragWord);
+        if (cause == "restart")
+            game.Click("restart"); // The panel stands open, so that its button cuts the turn short at that moment.
         screen.OnRotateClicked();
         game.Wait(seconds);
 
         Action cutShort = cause switch
         {
-            "restart" => screen.OnResetClicked,
+            "restart" => () => game.Click("txt_retry"),
             "leave" => screen.OnBeforeHidding,
             _ => game.WaitForLetters,
         };
@@ -131,7 +133,7 @@ public class GridTests
         // Every start of a level in the main tutorial raises this, just after it has made its board.
         GameManager.Instance.PlayerInfo.mainTutorialCompleted = false;
         GameManager.Instance.OnMainTutorialStart = () => game.Board.tileWordIndex.Clear();
-        game.Click("restart");
+        game.RestartLevel();
 
         game.WaitForScreen("map");
         Assert.Equal(3, game.Events.Count(name => name.Contains("LetterBoardSetup")));

@@ -43,10 +43,21 @@ public class LevelScreenTests
         game.WaitForBoard();
         Assert.Contains("Puzzle", game.VisibleTexts);
         Assert.False(game.IsVisible(game.Find<ImageBoard>().imageIcon.Node));
+        var motivation = game.Find<TextMotivationalMessage>();
+        for (int sentence = 0; sentence < 50; sentence++, game.Step())
+        {
+            motivation.ChangeSentence();
+            Assert.NotEqual("Trust your eyes.", motivation.Node.Require<Label>().Text); // There is no picture to trust.
+        }
 
+        game.FindWords();
+        game.DragWord(game.MissingWords[0]);
         game.DragWord(game.BonusWords()[0]);
         game.WaitUntil(() => game.VisibleTexts.Contains(Texts.Get("txt_board_message_word_valid_but_not_in_puzzle")));
         Assert.Empty(game.Grid.potWords);
+        string[] praise = [.. Enumerable.Range(0, 4).Select(message => Texts.Get($"txt_encourage_message_{message}"))];
+        Assert.DoesNotContain(game.VisibleTexts, praise.Contains); // The toast would lie over the praise for a word just found.
+        game.WaitForLetters();
 
         game.Click("normal levels");
         game.WaitForBoard();

@@ -68,7 +68,7 @@ public class TutorialTests
         game.DismissTutorial();
         game.FindWords();
 
-        game.Click("restart");
+        game.RestartLevel();
         Assert.Equal("tutorial", game.Popup);
         game.DismissTutorial();
         game.WaitForBoard();

@@ -98,7 +98,7 @@ public class WordListTests
         int collected = cells.Count(cell => cell.IsHiddenCoin);
 
         game.DragWord(word);
-        game.Click("restart");
+        game.RestartLevel();
         game.WaitForBoard();
 
         Assert.Equal(collected, Player.hiddenCoinsPotAmount);
@@ -110,7 +110,7 @@ public class WordListTests
     {
         using var game = Farm.Start();
         game.DragWord("HORSE");
-        game.Click("restart");
+        game.RestartLevel();
         game.Wait(2);
 
         Assert.Equal("_____ ___ ____ ___", game.Shown());

@@ -39,6 +39,21 @@ public sealed class HourlyPuzzleTests
     }
 
     [Fact]
+    public void ContinueLeavesTheCardsAtOnceWhileThePrizeFliesToTheCounter()
+    {
+        using var game = AtTheCards();
+        var (before, card) = (Purse.Now, game.Cards[1]);
+        game.Click(card);
+        game.Click("txt_continue");
+        game.Wait(1.5f);
+        Assert.NotEqual(UIScreenController.HourlyCompleteScreenId, game.Screen);
+
+        game.ReturnToMap();
+        game.Wait(2);
+        Assert.Equal((before.Plus(card.Prize()), Purse.Player.hardCurrencyBalance), (Purse.Now, game.CoinsShown));
+    }
+
+    [Fact]
     public void TwoFingersAndAHammeredBackKeyStillPayOnce()
     {
         using var game = AtTheCards();
@@ -68,7 +83,9 @@ public sealed class HourlyPuzzleTests
         game.FinishLevel();
         var (before, cards) = (Purse.Now, game.Cards);
         game.Click(cards[0]);
-        Assert.Equal(cards[0].Node.Scale, cards[2].Node.Scale);
+        game.Wait(0.3f);
+        Assert.Equal(cards[1].Node.Scale, cards[2].Node.Scale); // The last card is put in its place at once, beside the other.
+        Assert.True(cards[0].Node.Scale.X > cards[1].Node.Scale.X); // The chosen one stands out.
 
         // The deal that was cut short must not go on to make the last card scratchable.
         game.Wait(1.5f);

@@ -1,3 +1,4 @@
+using Findgrid.Tests.Board;
 using Findgrid.Tests.Platform;
 
 namespace Findgrid.Tests.Screens;
@@ -241,17 +242,43 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void TheRetryPanelExplainsItselfOnceALevelAndRestartsTheBoard()
+    public void TheRestartButtonOpensTheRetryPanelWhichExplainsItselfOnceALevelAndRestartsTheBoard()
     {
-        using var game = Playtest.StartInLevel(Saves.AtLevel(8));
-        foreach (string button in new[] { "txt_retry", "txt_solve" })
+        using var game = Farm.Start(Farm.Player.WithPlayerDate(nameof(Player.nextHourlyPuzzleAt), now => now.AddMinutes(5)));
+        string about = Texts.Get("txt_retry_about");
+        game.FindWords();
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.WaitUntil(() => game.VisibleTexts.Contains("Puzzle 1 is ready!"));
+
+        // Neither opening the panel nor leaving it, by the key or by the curtain, wipes a word.
+        foreach (var (leave, firstTime) in new[] { (game.Back, true), ((Action)(() => game.ClickAt(game.Stage.WindowRect.Centre with { X = 30 })), false) })
         {
-            game.Find<RetryPopUp>().SetupRetryPopUp();
-            game.Click(button);
-            game.WaitForBoard();
+            game.Click("restart");
+            game.WaitUntil(() => game.CanClick("txt_retry"));
+            Assert.Equal(firstTime, game.VisibleTexts.Contains(about));
+            Assert.Equal(!firstTime, game.CanClick("txt_solve"));
+            Assert.DoesNotContain("Puzzle 1 is ready!", game.VisibleTexts);
+            leave();
+            game.Wait(0.5f);
+            Assert.False(game.CanClick("txt_retry"));
+            Assert.Equal(("game", "HORSE ___ ____ ___"), (game.Screen, game.Shown()));
         }
 
-        Assert.Equal(["RetryPopUp:PopUp:Retry", "RetryPopUp:Button:Solve"], game.Events.Where(name => name.StartsWith("RetryPopUp")));
+        foreach (string button in new[] { "txt_retry", "txt_solve" })
+        {
+            game.Click("restart");
+            game.Click(button);
+            game.WaitForBoard();
+            Assert.Equal("_____ ___ ____ ___", game.Shown());
+            game.FindWords();
+        }
+
+        game.FinishLevel();
+        game.WaitForBoard();
+        game.Click("restart");
+        game.WaitUntil(() => game.CanClick("txt_retry"));
+        Assert.Contains(about, game.VisibleTexts);
+        Assert.Equal(["RetryPopUp:Button:Retry", "RetryPopUp:Button:Solve"], game.Events.Where(name => name.StartsWith("RetryPopUp")));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed partial class RetryPopUp
             ).Padded(28).Fitted()).As(out retry.buttonPanel));
 
         Node OverCurtain(Node panel) => Box(
-            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Button(retry.Close)),
+            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Button(retry.Close)).With(new EscapeTarget())
+                .With(new Curtain()),
             panel.OnCard().With(new Blocker()).PoppingIn()).Fill().Hidden();
     }
 }

@@ -1,6 +1,7 @@
 namespace Zarvo.Findgrid;
 
 /// <summary>Offers to try a level again or to have it solved: with an explanation the first time, then only the buttons.</summary>
+/// <remarks>The restart button opens it, so that one click beside the rotate button never wipes the words found.</remarks>
 public sealed partial class RetryPopUp : Component
 {
     private int currentLevelID = Progression.NoLevel;
@@ -20,9 +21,9 @@ public sealed partial class RetryPopUp : Component
 
     public void OnSolveButtonClick() => Report.Event("RetryPopUp", "Button", "Solve");
 
-    protected override void OnDisable() => Close();
+    public void Close() => popUpPanel.Active = buttonPanel.Active = false;
 
-    private void Close() => popUpPanel.Active = buttonPanel.Active = false;
+    protected override void OnDisable() => Close();
 
     private Action Restart(bool isSolve) => () =>
     {

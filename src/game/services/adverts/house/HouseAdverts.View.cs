@@ -24,6 +24,7 @@ public sealed partial class HouseAdverts
                 .Holding(Kit.Shape(Sprite.Solid, Palette.Of(tip.Role).Base).High(6).Across(Anchor.Top)),
             Kit.Picture(tip.Picture, Math.Min(height - 32, 120)),
             Kit.Text(tip.Key, (TextStyle.Body with { Size = 34 }).Left).High(height - 18).Grow(),
-            Mark(Palette.SoftInk, 48))
+            Mark(Palette.SoftInk, 48),
+            Kit.Shape(Sprite.Solid, Color.Clear).Fill(Insets.Symmetric(-BannerReach, 0)).Floating().Named("shade"))
         .Padded(new Insets(Kit.Margin, 6, Kit.Margin)).High(height).Named("banner").With(new Blocker());
 }

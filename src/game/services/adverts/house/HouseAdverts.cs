@@ -5,6 +5,8 @@ public sealed partial class HouseAdverts : SingletonComponent<HouseAdverts>, IAd
 {
     private int tipsShown;
 
+    private Image? bannerShade;
+
     public Node? Banner { get; private set; }
 
     public HouseAdvertCard? Card { get; private set; }
@@ -15,12 +17,22 @@ public sealed partial class HouseAdverts : SingletonComponent<HouseAdverts>, IAd
     {
         float height = MathF.Truncate(MobileAdsManager.Instance.GetBannerHeightInPixels(Stage.Canvas));
         Banner ??= Node.Add(BuildBanner(NextTip(), height).Across(atTop ? Anchor.Top : Anchor.Bottom));
+        bannerShade = Banner.Find("shade")!.Require<Image>();
+    }
+
+    // The banner lies above every scene, and so above the curtain of a popup, which should dim it as it dims the rest.
+    protected override void OnUpdate()
+    {
+        if (bannerShade is null)
+            return;
+        var darkest = Curtain.Darkest;
+        (bannerShade.Color, bannerShade.Node.Active) = (darkest, darkest.A > 0);
     }
 
     public void HideBanner()
     {
         Banner?.Destroy();
-        Banner = null;
+        (Banner, bannerShade) = (null, null);
     }
 
     public void Cover(bool asVideo, Action<bool> onClosed) => Card = Node.Add(HouseAdvertCard.Build(NextTip(), asVideo, watched =>
