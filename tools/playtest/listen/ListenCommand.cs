@@ -54,8 +54,8 @@ internal static class ListenCommand
         {
             new WindowPlayer(game).Perform(gestures);
             Thread.Sleep(TimeSpan.FromSeconds(2 * Pause));
-            if (game.Journal.FirstOrDefault(entry => entry.IsFailure) is { } failure)
-                throw new PlaytestException($"The game in the window reported {failure.Name}.");
+            if (game.Complaint is { } complaint)
+                throw new PlaytestException($"The game in the window {complaint}.");
         }
 
         var recording = Recording.FromRaw(recordingFile);
