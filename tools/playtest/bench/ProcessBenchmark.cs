@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Findgrid.Playtesting;
 
 /// <summary>The real executable from outside, drawing on the CPU. All but its start need an X display and xdotool.</summary>
@@ -9,9 +7,6 @@ internal sealed class ProcessBenchmark : IBenchmark
 
     private static readonly (int, int) Size = (540, 960);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6), Watching = TimeSpan.FromSeconds(10);
-
-    private static readonly string Executable = typeof(ProcessBenchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(entry => entry.Key == "Game").Value!;
 
     public string Name => "process";
 
@@ -23,7 +18,7 @@ internal sealed class ProcessBenchmark : IBenchmark
 
         using var folder = Prepared(Saves.AtLevel(Saves.LargestLevel));
         var wayToLevel = Rehearsal.Play(folder.Path, Size, levels: 1).TakeWhile(gesture => gesture.Cells is null).ToList();
-        using var game = new RealGame(Executable, folder.Path, Size);
+        using var game = new RealGame(RealGame.Built, folder.Path, Size);
         new WindowPlayer(game).Perform(wayToLevel);
         yield return new("idle_cpu_percent", CpuPercent(game), "%");
         yield return new("resident_mb", game.PeakResidentBytes / 1e6, "MB");
@@ -37,7 +32,7 @@ internal sealed class ProcessBenchmark : IBenchmark
     {
         using var folder = Prepared(Saves.AtLevel(100).InLanguage(language));
         var launched = TimeProvider.System.GetUtcNow().UtcDateTime;
-        using var game = new RealGame(Executable, folder.Path, Size);
+        using var game = new RealGame(RealGame.Built, folder.Path, Size);
         while (game.IsRunning)
         {
             if (game.Journal.FirstOrDefault(entry => entry.Name == FirstScreenShown) is { } shown)

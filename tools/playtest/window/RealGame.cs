@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Findgrid.Playtesting;
@@ -41,6 +42,10 @@ internal sealed class RealGame : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>The executable that was built with this tool.</summary>
+    public static string Built { get; } = typeof(RealGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == "Game").Value!;
 
     public static bool HasDisplay => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
 
