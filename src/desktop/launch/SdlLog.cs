@@ -27,7 +27,7 @@ internal sealed unsafe class SdlLog : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Write(nint log, int category, SDL_LogPriority priority, byte* message)
     {
-        var severity = priority >= SDL_LogPriority.SDL_LOG_PRIORITY_ERROR ? "Warning" : "Info";
+        var severity = priority >= SDL_LogPriority.SDL_LOG_PRIORITY_WARN ? "Warning" : "Info";
         var text = Marshal.PtrToStringUTF8((nint)message)?.Trim();
         GCHandle<LogFile>.FromIntPtr(log).Target.Write($"{severity} SDL: {text}");
     }
