@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Findgrid.Tests.Desktop;
 
-/// <summary>The icon and the settings that the executables carry, read back as Windows and macOS would read them.</summary>
+/// <summary>The icon, the settings and the version that the executables carry, read back as Windows and macOS would read them.</summary>
 public sealed class AppIconTests
 {
     // The game's own assembly holds the resources that a Windows publish copies into Findgrid.exe.
@@ -32,6 +32,17 @@ public sealed class AppIconTests
             (Setting("dpiAwareness"), Setting("dpiAware"), Setting("longPathAware")));
         Assert.Equal("asInvoker", manifest.Descendants().Single(element => element.Name.LocalName == "requestedExecutionLevel")
             .Attribute("level")?.Value);
+    }
+
+    [Fact]
+    public void TheVersionNamesTheGameItsMakerAndItsCopyright()
+    {
+        var version = new WindowsResources(File.ReadAllBytes(GameAssembly)).Version;
+
+        Assert.Equal(
+            ("Findgrid", "Zarvo", "Findgrid.dll", "1.0.0"),
+            (version["ProductName"], version["CompanyName"], version["OriginalFilename"], version["ProductVersion"]));
+        Assert.Matches(@"^Copyright © 20\d\d Zarvo$", version["LegalCopyright"]);
     }
 
     [Fact]

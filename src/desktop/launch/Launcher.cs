@@ -45,6 +45,7 @@ internal static class Launcher
     {
         try
         {
+            using var sdlLog = new SdlLog(log);
             using var window = new GameWindow(options.WindowSize);
             using var stage = Boot(folder, log);
             new GameLoop(window, stage).Run();

@@ -6,8 +6,15 @@ namespace Zarvo.Engine;
 /// <summary>What a graphic paints with. One is reused for the whole run, so that painting allocates nothing.</summary>
 public sealed class Painter : IDisposable
 {
+    // Skia keeps what it works out for itself in one cache for the whole process: above all the blurred corners of a shadow,
+    // once for each size that the shadow was drawn at. Its own bound is 32 MB, which a long run fills with the sizes of
+    // shadows that grew or shrank; a few MB hold what a screen needs.
+    private const long SkiaCacheBytes = 4 << 20;
+
     private readonly SKPaint paint = new();
     private readonly SKRoundRect rounded = new();
+
+    static Painter() => SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
 
     public SKCanvas Canvas { get; private set; } = null!;
 

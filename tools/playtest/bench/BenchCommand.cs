@@ -13,6 +13,7 @@ internal static class BenchCommand
         new FrameBenchmark(),
         new MapBenchmark(),
         new ProcessBenchmark(),
+        new WindowMemoryBenchmark(),
     ];
 
     public static Command Create()

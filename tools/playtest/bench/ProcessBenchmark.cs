@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Findgrid.Playtesting;
 
 /// <summary>The real executable from outside, drawing on the CPU. All but its start need an X display and xdotool.</summary>
@@ -11,9 +9,6 @@ internal sealed class ProcessBenchmark : IBenchmark
 
     // Idle means left alone for long enough that the scenery has come to rest.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(Stage.RestsAfter + 3), Watching = TimeSpan.FromSeconds(10);
-
-    private static readonly string Executable = typeof(ProcessBenchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(entry => entry.Key == "Game").Value!;
 
     public string Name => "process";
 
@@ -32,7 +27,7 @@ internal sealed class ProcessBenchmark : IBenchmark
     {
         using var folder = Prepared(Saves.AtLevel(Saves.LargestLevel));
         var wayToLevel = Rehearsal.Play(folder.Path, size, levels: 1).TakeWhile(gesture => gesture.Cells is null).ToList();
-        using var game = new RealGame(Executable, folder.Path, size);
+        using var game = new RealGame(RealGame.Built, folder.Path, size);
         new WindowPlayer(game).Perform(wayToLevel);
         List<Figure> figures = [new("idle_cpu_percent" + suffix, CpuPercent(game), "%")];
         if (!everything)
@@ -50,7 +45,7 @@ internal sealed class ProcessBenchmark : IBenchmark
     {
         using var folder = Prepared(Saves.AtLevel(100).InLanguage(language));
         var launched = TimeProvider.System.GetUtcNow().UtcDateTime;
-        using var game = new RealGame(Executable, folder.Path, Size);
+        using var game = new RealGame(RealGame.Built, folder.Path, Size);
         while (game.IsRunning)
         {
             if (game.Journal.FirstOrDefault(entry => entry.Name == FirstScreenShown) is { } shown)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 
 namespace Findgrid.Playtesting;
 
@@ -15,9 +14,6 @@ internal static class ListenCommand
     private static readonly (string Button, string Sound)[] Presses =
         [("restart", "board_reset"), ("hint", "hint"), ("hintBoard", "hint_board"), ("hintWord", "hint_word")];
 
-    private static readonly string BuiltGame = typeof(ListenCommand).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(entry => entry.Key == "Game").Value!;
-
     public static Command Create()
     {
         var executable =
@@ -32,7 +28,7 @@ internal static class ListenCommand
 
         command.SetAction(given =>
         {
-            string game = given.GetValue(executable)?.FullName ?? BuiltGame;
+            string game = given.GetValue(executable)?.FullName ?? RealGame.Built;
             string output = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
             Listen(game, output, given.GetValue(size));
         });
@@ -54,8 +50,8 @@ internal static class ListenCommand
         {
             new WindowPlayer(game).Perform(gestures);
             Thread.Sleep(TimeSpan.FromSeconds(2 * Pause));
-            if (game.Journal.FirstOrDefault(entry => entry.IsFailure) is { } failure)
-                throw new PlaytestException($"The game in the window reported {failure.Name}.");
+            if (game.Complaint is { } complaint)
+                throw new PlaytestException($"The game in the window {complaint}.");
         }
 
         var recording = Recording.FromRaw(recordingFile);

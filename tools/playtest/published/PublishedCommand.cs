@@ -80,6 +80,15 @@ internal static class PublishedCommand
 
         yield return "icon: " + CheckImages(resources.Icons, WindowsSides);
 
+        // What Explorer shows under Details, and Windows reads to tell one program from another.
+        string Version(string key) => resources.Version.GetValueOrDefault(key) ?? "";
+        foreach (string key in (string[])["OriginalFilename", "InternalName"])
+            Require(Version(key) == Path.GetFileName(executable), $"the version resource gives {key} as '{Version(key)}'");
+        Require(Version("LegalCopyright").StartsWith("Copyright ©"), "the version resource has no copyright");
+        Require(Version("ProductName") == Name, $"the version resource gives the product as '{Version("ProductName")}'");
+        yield return $"version: {Version("ProductName")} {Version("ProductVersion")}, {Version("OriginalFilename")}, "
+            + Version("LegalCopyright");
+
         var manifest = XDocument.Parse(resources.Manifest ?? throw new PlaytestException($"{executable} has no manifest"));
         string? Setting(string name) => manifest.Descendants().FirstOrDefault(element => element.Name.LocalName == name)?.Value;
         Require(Setting("dpiAwareness")?.Split(',')[0].Trim() == "PerMonitorV2", "the manifest does not ask for PerMonitorV2");

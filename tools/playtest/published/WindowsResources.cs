@@ -4,11 +4,12 @@ using System.Text;
 
 namespace Findgrid.Playtesting;
 
-/// <summary>What a Windows executable carries in its resource tree: its icons and its manifest.</summary>
+/// <summary>What a Windows executable carries in its resource tree: its icons, its manifest and its version.</summary>
 public sealed class WindowsResources
 {
     private const int IconType = 3;
     private const int IconGroupType = 14;
+    private const int VersionType = 16;
     private const int ManifestType = 24;
     private const uint SubfolderBit = 0x8000_0000;
 
@@ -46,6 +47,18 @@ public sealed class WindowsResources
     public string? Manifest =>
         found.FirstOrDefault(entry => entry.Key.Type == ManifestType).Value is { } text ? Encoding.UTF8.GetString(text) : null;
 
+    /// <summary>The texts of the version resource, such as "OriginalFilename" and "LegalCopyright".</summary>
+    public IReadOnlyDictionary<string, string> Version
+    {
+        get
+        {
+            Dictionary<string, string> texts = [];
+            if (found.FirstOrDefault(entry => entry.Key.Type == VersionType).Value is { } version)
+                ReadVersionBlock(version, 0, texts);
+            return texts;
+        }
+    }
+
     /// <summary>The images of the first icon group, each with the side that the group gives for it.</summary>
     public IReadOnlyList<(int Side, byte[] Image)> Icons
     {
@@ -63,6 +76,32 @@ public sealed class WindowsResources
                 return (side, found[(IconType, BinaryPrimitives.ReadUInt16LittleEndian(entry[12..]))]);
             })];
         }
+    }
+
+    /// <summary>
+    /// A block of the version is its length, its value's length, whether that is text, and its key; then its value and its
+    /// blocks within, each from a multiple of four bytes. The texts are the blocks with text and nothing within.
+    /// </summary>
+    private static void ReadVersionBlock(byte[] version, int start, Dictionary<string, string> texts)
+    {
+        int UnitAt(int offset) => BinaryPrimitives.ReadUInt16LittleEndian(version.AsSpan(offset));
+        static int Aligned(int offset) => (offset + 3) & ~3;
+
+        int end = start + UnitAt(start), valueUnits = UnitAt(start + 2), keyEnd = start + 6;
+        bool isText = UnitAt(start + 4) == 1;
+        while (UnitAt(keyEnd) != 0)
+            keyEnd += 2;
+        string key = Encoding.Unicode.GetString(version, start + 6, keyEnd - start - 6);
+
+        int value = Aligned(keyEnd + 2);
+        if (isText && valueUnits > 0)
+        {
+            texts[key] = Encoding.Unicode.GetString(version, value, Math.Min(2 * valueUnits, end - value)).TrimEnd('\0');
+            return;
+        }
+
+        for (int block = Aligned(value + valueUnits); block < end && UnitAt(block) > 0; block = Aligned(block + UnitAt(block)))
+            ReadVersionBlock(version, block, texts);
     }
 
     /// <summary>The entries of one folder of the tree: each one's id, and where its folder or leaf begins.</summary>

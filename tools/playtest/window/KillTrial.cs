@@ -37,7 +37,8 @@ internal sealed class KillTrial(string executable, string folder, (int, int) siz
 
         if (Staging.Exists && Staging.GetFiles().Any(file => file.LastWriteTimeUtc > launched))
             CommitsInterrupted++;
-        Require(game.Journal.FirstOrDefault(entry => entry.IsFailure) is null, "The game reported a failure");
+        string? complaint = game.Complaint;
+        Require(complaint is null, $"The game {complaint}");
         return Examine(before);
     }
 

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Findgrid.Playtesting;
@@ -8,6 +10,7 @@ internal sealed class RealGame : IDisposable
 {
     private readonly Process process;
     private readonly string journal;
+    private readonly ConcurrentQueue<string> terminal = [];
     private string? window;
 
     /// <param name="recording">Where SDL's disk driver writes what the game plays; without it, the game has no sound.</param>
@@ -20,6 +23,8 @@ internal sealed class RealGame : IDisposable
 
         var start = new ProcessStartInfo(executable, ["--save-dir", saveFolder, "--size", $"{size.Width}x{size.Height}"])
         {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
             Environment =
             {
                 ["LC_ALL"] = "en_US.UTF-8",
@@ -30,8 +35,17 @@ internal sealed class RealGame : IDisposable
         };
         if (recording is not null)
             start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
-        process = Process.Start(start)!;
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => Hear(line.Data);
+        process.ErrorDataReceived += (_, line) => Hear(line.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
     }
+
+    /// <summary>The executable that was built with this tool.</summary>
+    public static string Built { get; } = typeof(RealGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(entry => entry.Key == "Game").Value!;
 
     public static bool HasDisplay => Environment.GetEnvironmentVariable("DISPLAY") is not (null or "");
 
@@ -43,9 +57,19 @@ internal sealed class RealGame : IDisposable
 
     public long PeakResidentBytes => Refreshed.PeakWorkingSet64;
 
+    public long ResidentBytes => Refreshed.WorkingSet64;
+
     /// <summary>What this run has told analytics so far, short of a line that is still being written.</summary>
     public IEnumerable<JournalEntry> Journal => (File.Exists(journal) ? File.ReadAllText(journal) : "").Split('\n').SkipLast(1)
         .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!);
+
+    /// <summary>
+    /// A failure that the game reported, or the first line that it wrote to its terminal: with a display and a sound
+    /// device to hand, a game that plays as it should says nothing there.
+    /// </summary>
+    public string? Complaint => Journal.FirstOrDefault(entry => entry.IsFailure) is { } failure ? $"reported {failure.Name}"
+        : terminal.TryPeek(out string? line) ? $"wrote \"{line}\" to its terminal"
+        : null;
 
     private Process Refreshed
     {
@@ -82,6 +106,12 @@ internal sealed class RealGame : IDisposable
     {
         Kill();
         process.Dispose();
+    }
+
+    private void Hear(string? line)
+    {
+        if (!string.IsNullOrWhiteSpace(line))
+            terminal.Enqueue(line);
     }
 
     private static string Xdotool(string arguments)

@@ -37,8 +37,8 @@ internal static class WindowCommand
         using var game = new RealGame(executable, folder, size);
         new WindowPlayer(game).Perform(gestures);
 
-        if (game.Journal.FirstOrDefault(entry => entry.IsFailure) is { } failure)
-            throw new PlaytestException($"The game in the window reported {failure.Name}.");
+        if (game.Complaint is { } complaint)
+            throw new PlaytestException($"The game in the window {complaint}.");
         if (!game.IsRunning || new SavedPlay(folder).LevelsCompleted != before + 1)
             throw new PlaytestException("The game in the window did not complete its level.");
         Console.WriteLine($"Dragged a level to its end: {new SavedPlay(folder)}.");
