@@ -21,20 +21,40 @@ public class BannerTests
     public void APopupDimsTheBannerAsItDimsTheLevel()
     {
         using var game = Playtest.StartInLevel(Saves.AtLevel(36));
-        var spot = game.Stage.ToPixels(new Vector2(game.Banner!.WorldRect.Min.X + 8, game.Banner.WorldCentre.Y));
+        var spot = BannerSpot(game);
         var bright = PixelAt(game, spot);
 
         game.Click("coinPot");
         game.WaitForPopup("hiddencoins");
         game.Wait(1);
-        var dimmed = PixelAt(game, spot);
-        Assert.InRange(dimmed.Red + dimmed.Green + dimmed.Blue, 0, 0.8f * (bright.Red + bright.Green + bright.Blue));
+        AssertDimmed(PixelAt(game, spot), bright);
 
         game.Back();
         game.WaitForPopup(null);
         game.Wait(1);
         Assert.Equal(bright, PixelAt(game, spot));
     }
+
+    [Fact]
+    public void ATutorialDimsTheBannerAsItDimsTheLevel()
+    {
+        using var game = Playtest.StartInLevel(Saves.AtLevel(36).WithPlayer(nameof(Player.powerUpHintTypeTutorialCompleted), false));
+        game.WaitForPopup(UIScreenController.tutorialPopUp);
+        game.Wait(1);
+        var spot = BannerSpot(game);
+        var dimmed = PixelAt(game, spot);
+
+        game.DismissTutorial();
+        game.WaitForPopup(null);
+        game.Wait(1);
+        AssertDimmed(dimmed, PixelAt(game, spot));
+    }
+
+    private static Vector2 BannerSpot(Playtest game) =>
+        game.Stage.ToPixels(new Vector2(game.Banner!.WorldRect.Min.X + 8, game.Banner.WorldCentre.Y));
+
+    private static void AssertDimmed(SKColor dimmed, SKColor bright) =>
+        Assert.InRange(dimmed.Red + dimmed.Green + dimmed.Blue, 0, 0.8f * (bright.Red + bright.Green + bright.Blue));
 
     [Theory]
     [InlineData(360, 640)]

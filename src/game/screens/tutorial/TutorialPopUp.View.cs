@@ -35,7 +35,7 @@ public sealed partial class TutorialPopUp
         var tutorial = new TutorialPopUp();
         var popup = new Popup { useCurtain = false };
         var node = Kit.Overlay(popup, UIScreenController.tutorialPopUp,
-            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).As(out tutorial.backgorundCurtain),
+            Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Curtain()).As(out tutorial.backgorundCurtain),
             tutorial.MainPanel(),
             tutorial.ControlPanel(),
             Panel(out tutorial.tutorialHourlyPanel,
