@@ -41,4 +41,29 @@ public sealed class LogFileTests : IDisposable
         var lines = File.ReadAllLines(Path.Combine(logs, "findgrid.log")).Select(line => line[(line.IndexOf(' ') + 1)..]);
         Assert.Equal(["Warning Logs was a file; it has been kept as Logs.damaged.", "Info found"], lines);
     }
+
+    // What a run under sudo leaves: the log's folder, or only the log, of root's, in a save folder of the player's own.
+    [Theory]
+    [InlineData("Logs")]
+    [InlineData("Logs/findgrid.log")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ALogOfAnotherUserIsKeptAsideAndTheLogGoesOn(string left)
+    {
+        var logs = Path.Combine(folder.FullName, "Logs");
+        Directory.CreateDirectory(logs);
+        File.WriteAllText(Path.Combine(logs, "findgrid.log"), "the run under sudo\n");
+        string[] players = left == "Logs" ? [folder.FullName] : [folder.FullName, logs];
+
+        Findgrid.Tests.Engine.StrictDisk.AsAPlayer(
+            () =>
+            {
+                using var log = new LogFile(logs, TimeProvider.System);
+                log.Write("Info found");
+            },
+            players);
+
+        var lines = File.ReadAllLines(Path.Combine(logs, "findgrid.log")).Select(line => line[(line.IndexOf(' ') + 1)..]);
+        Assert.Equal(["Warning Logs could not be written to; it has been kept as Logs.damaged.", "Info found"], lines);
+        Assert.Equal("the run under sudo\n", File.ReadAllText(Path.Combine(logs + ".damaged", "findgrid.log")));
+    }
 }

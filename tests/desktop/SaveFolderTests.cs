@@ -45,6 +45,27 @@ public sealed class SaveFolderTests : IDisposable
         }
     }
 
+    // What a run under sudo with a strict umask leaves: a lock of root's that the player may neither write nor read.
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ALockThatCannotBeOpenedIsKeptAsideAndANewOneHoldsTheFolder()
+    {
+        var lockPath = Path.Combine(folder.FullName, ".lock");
+        File.WriteAllText(lockPath, "");
+        File.SetUnixFileMode(lockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        Findgrid.Tests.Engine.StrictDisk.AsAPlayer(
+            () =>
+            {
+                using var held = new SaveFolder(folder.FullName);
+                Assert.Equal([".lock could not be opened; it has been kept as .lock.damaged."], held.Notes);
+                var second = Assert.Throws<LaunchException>(() => new SaveFolder(folder.FullName));
+                Assert.Contains("Another copy", second.Message);
+            },
+            folder.FullName);
+        Assert.True(File.Exists(lockPath + ".damaged"));
+    }
+
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void SetImmutable(string path, bool immutable)
     {

@@ -115,6 +115,24 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
         Assert.DoesNotContain(log, line => line.Contains("made writable."));
     }
 
+    // The folder goes while nothing changes, and the player quits: the pause alone writes it all again, or the next start
+    // would find no saves and a backup that nothing lists.
+    [Fact]
+    public void ASaveFolderDeletedBeforeAQuitIsWrittenAgainByIt()
+    {
+        using var struck = ScratchFolder.CopyOf(saves.Folder.Path);
+        using var twin = ScratchFolder.CopyOf(saves.Folder.Path);
+        StartAndQuit(twin);
+        var told = StartAndQuit(struck, () => DeleteWhileWritten(struck.Path));
+
+        var (expected, _) = PlayTwoLevels(twin);
+        var (actual, _) = PlayTwoLevels(struck);
+
+        Assert.Equal(expected, actual);
+        Assert.Equal(Values(twin, Backup), Values(struck, Backup));
+        Assert.Single(told, line => line.EndsWith("The save folder has lost the saves; everything this run holds is written again."));
+    }
+
     // A file restored from the backup is never older than the files beside it: no found word is lost, and no reward
     // is paid twice. Its copy follows every commit, and a pause backs up every save, also one that its run has not read.
     [Theory]
@@ -237,6 +255,14 @@ public class LostAndBlockedSaveTests(DamagedSaveTests.LivedInSaves saves) : ICla
                 File.SetUnixFileMode(path, ReadOnly);
                 break;
         }
+    }
+
+    private static List<string> StartAndQuit(ScratchFolder folder, Action? meanwhile = null)
+    {
+        using var game = Playtest.Start(options: In(folder) with { Disk = new StrictDisk() });
+        meanwhile?.Invoke();
+        game.Quit();
+        return [.. game.Log];
     }
 
     /// <param name="meanwhile">Happens once the game has started.</param>

@@ -57,13 +57,34 @@ internal sealed class LogFile(string folder, TimeProvider time) : IDisposable
     private FileStream Open()
     {
         // A file in the folder's place would silence every run; it is kept, as the saves keep what stands in their way.
-        var aside = File.Exists(folder) ? Disk.AsideName(folder) : null;
-        if (aside is not null)
+        var mended = File.Exists(folder) ? SetAside("was a file") : null;
+        try
+        {
+            return OpenWith(mended);
+        }
+        catch (UnauthorizedAccessException) when (mended is null && Directory.Exists(folder))
+        {
+            // A run with more rights leaves a log that this user cannot write, but can move within a folder of its own.
+            return OpenWith(SetAside("could not be written to"));
+        }
+    }
+
+    private string SetAside(string problem)
+    {
+        var aside = Disk.AsideName(folder);
+        if (File.Exists(folder))
             File.Move(folder, aside);
+        else
+            Directory.Move(folder, aside);
+        return $"Warning {Path.GetFileName(folder)} {problem}; it has been kept as {Path.GetFileName(aside)}.";
+    }
+
+    private FileStream OpenWith(string? mended)
+    {
         Directory.CreateDirectory(folder);
         var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        if (aside is not null)
-            stream.Write(Line($"Warning {Path.GetFileName(folder)} was a file; it has been kept as {Path.GetFileName(aside)}."));
+        if (mended is not null)
+            stream.Write(Line(mended));
         return stream;
     }
 }

@@ -41,10 +41,36 @@ internal sealed class SaveFolder : IDisposable
     public void Dispose() => hold?.Dispose();
 
     /// <summary>
-    /// A read-only lock holds as well when it is opened for reading. A folder where even the lock cannot be made is
-    /// played from unheld: nothing can be saved there anyway, and the saves tell the player so.
+    /// A read-only lock holds as well when it is opened for reading. One that may not even be read, as a run under sudo
+    /// with a strict umask leaves it, is kept aside for a new one. A folder where even the lock cannot be made is played
+    /// from unheld: nothing can be saved there anyway, and the saves tell the player so.
     /// </summary>
     private FileStream? Hold(string path)
+    {
+        try
+        {
+            return OpenLock(path);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            SetAsideUnopened(path);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            return Unheld(exception);
+        }
+
+        try
+        {
+            return OpenLock(path);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            return Unheld(exception);
+        }
+    }
+
+    private static FileStream OpenLock(string path)
     {
         try
         {
@@ -54,10 +80,25 @@ internal sealed class SaveFolder : IDisposable
         {
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (UnauthorizedAccessException exception)
+    }
+
+    private FileStream? Unheld(Exception exception)
+    {
+        Notes.Add($"The save folder is not held against other copies of the game: {exception.Message}");
+        return null;
+    }
+
+    // Should another copy have moved it first, the lock that it made is held against this one.
+    private void SetAsideUnopened(string path)
+    {
+        var aside = Disk.AsideName(path);
+        try
         {
-            Notes.Add($"The save folder is not held against other copies of the game: {exception.Message}");
-            return null;
+            File.Move(path, aside);
+            Notes.Add($".lock could not be opened; it has been kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -35,7 +35,9 @@ public sealed partial class SaveStore
     {
         Flush();
         var copies = new List<(string, Func<byte[]?>)>();
-        var others = Directory.EnumerateFiles(Folder).Select(Path.GetFileName).OfType<string>().Where(IsKeptAsItIs);
+        // A folder that the disk would not make again holds nothing more to copy.
+        var others = (Directory.Exists(Folder) ? Directory.EnumerateFiles(Folder) : []).Select(Path.GetFileName).OfType<string>()
+            .Where(IsKeptAsItIs);
         foreach (var name in files.Keys.Union(others).Where(name => !unreadBackups.Contains(name) && (include?.Invoke(name) ?? true)))
         {
             var content = files.TryGetValue(name, out var file) ? file.ToBytes() : ReadAsItIs(name);

@@ -121,6 +121,8 @@ public sealed partial class SaveStore
     /// <summary>Commits and waits, for the backup's copies too. True when everything saved so far is on the disk.</summary>
     public bool Flush()
     {
+        // A pause may find the folder emptied though nothing has changed since; the next start must still find the saves.
+        NoticeAnEmptiedFolder();
         QueueChanges();
         var written = writer.WriteNow();
         backupWriter.WriteNow();

@@ -10,12 +10,13 @@ namespace Findgrid.Tests.Engine;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 internal sealed class StrictDisk : Disk
 {
+    private const uint Nobody = 65534;
+
     /// <summary>
     /// Leaves a file, or a folder and all in it, as a run with more rights does: another user's, and a file read-only too.
     /// </summary>
     public static void GiveToAnotherUser(string path)
     {
-        const uint Nobody = 65534;
         var entries = Directory.Exists(path) ? Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories) : [];
         foreach (var entry in entries.Append(path))
         {
@@ -26,6 +27,54 @@ internal sealed class StrictDisk : Disk
         if (File.Exists(path))
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
     }
+
+    /// <summary>
+    /// Runs the action on a thread whose file access is that of a player without special rights, who owns the given
+    /// folders, so that what the test made there before, as root, is refused by the system itself, as after a run under sudo.
+    /// </summary>
+    /// <param name="own">The folders that are the player's, each without what is in it.</param>
+    public static void AsAPlayer(Action action, params string[] own)
+    {
+        Assert.True(Environment.IsPrivilegedProcess, "only a run with every right can act as another user");
+        foreach (var folder in own)
+        {
+            if (Chown(folder, Nobody, Nobody) != 0)
+                throw new IOException($"{folder} cannot be given away: error {Marshal.GetLastPInvokeError()}.");
+        }
+
+        Exception? failure = null;
+
+        // The file system's user is the calling thread's alone, so the rest of the run keeps its rights.
+        var player = new Thread(() =>
+        {
+            SetFsGid(Nobody);
+            SetFsUid(Nobody);
+            try
+            {
+                Assert.Equal(Nobody, (uint)SetFsUid(uint.MaxValue));
+                action();
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+            finally
+            {
+                SetFsUid(0);
+                SetFsGid(0);
+            }
+        });
+        player.Start();
+        player.Join();
+        if (failure is not null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+    }
+
+    [DllImport("libc", EntryPoint = "setfsuid")]
+    private static extern int SetFsUid(uint user);
+
+    [DllImport("libc", EntryPoint = "setfsgid")]
+    private static extern int SetFsGid(uint group);
 
     [DllImport("libc", EntryPoint = "chown", SetLastError = true)]
     private static extern int Chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
