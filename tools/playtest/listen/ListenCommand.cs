@@ -80,10 +80,14 @@ internal static class ListenCommand
         new AutoPlayer(twin).ReachBoard();
         foreach (var (button, _) in Presses)
         {
+            twin.Click(button);
             if (button == "restart")
-                twin.RestartLevel();
-            else
-                twin.Click(button);
+            {
+                // The panel that restart opens is no popup, so the journal gives the window no cue for it: give it time.
+                twin.Wait(Pause);
+                twin.Click("txt_retry");
+            }
+
             twin.Wait(Pause);
             twin.WaitForPopup(null);
         }
