@@ -67,7 +67,12 @@ public sealed partial class BonusWordListTests
     [InlineData("pl", "abbreviation", "WCAMI")]
     [InlineData("en", "abbreviation", "ABBR ABBREV ABBREVS")]
     [InlineData("it", "generated form", "AVETEMI PRODUR CIII")]
-    [InlineData("pt", "generated form", "FAZIDÕES ACABADÃO")]
+    [InlineData("pt", "generated form", "FAZIDÕES ACABADÃO LENTAREI ABELHAR MALARAS ONDAREI LEITAIS")]
+    [InlineData("pl", "generated form", "SPEŁŃMYŻ TRAĆCIEŻ KLUCZŻE BRATAJŻE")]
+    [InlineData("nl", "slur's family", "DEBIELE JAPPEN")]
+    [InlineData("pt", "name", "ADEL JENI")]
+    [InlineData("pt", "foreign word", "BLOG LAPTOP JEEP HOBO")]
+    [InlineData("pl", "name", "BOSTON CARMEN CARMENEM")]
     [InlineData("fr", "phrase half", "MUTATIS STRICTO LURETTE")]
     [InlineData("de", "phrase half", "LAUDE VIVENDI")]
     public void NoBonusWordIsOfAKindThatPlayersReject(string language, string kind, string examples) =>

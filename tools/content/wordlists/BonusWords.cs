@@ -44,8 +44,10 @@ public sealed partial class BonusWords(Repository repository)
         if (Everyday.Contains(language))
         {
             HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, common)).SelectMany(entry => entry.Value)];
+            // A noun that players say often stays, whatever entry the dictionary makes it a form of ("grupo", of "grupar"); a
+            // common word of another shape may be half of a written form ("tolerá-lo").
             words.RemoveWhere(word => (word.Length > MostLettersOfRareWords || word.Length > FewestLetters && !formsByStem.ContainsKey(word)) &&
-                !known.Contains(word));
+                !known.Contains(word) && !(common.Contains(word) && NounEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal))));
         }
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
@@ -73,14 +75,21 @@ public sealed partial class BonusWords(Repository repository)
 
     /// <summary>
     /// A player knows one of the forms of the stem. The Portuguese dictionary makes a verb of many a noun, whose forms hold the
-    /// noun's ("canetar": "caneta"), so a verb there needs its infinitive or two forms.
+    /// noun's ("lentar": "lenta", "lentes"), so a verb there needs its infinitive or two forms, one of which no noun has.
     /// </summary>
     private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common) =>
         language == "pt" && stem.EndsWith('R')
-            ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb
+            ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb &&
+                forms.Any(form => common.Contains(form) && !IsNounShaped(stem, form))
             : forms.Overlaps(common);
 
     private const int FewestCommonFormsOfAVerb = 2;
+
+    /// <summary>The present of a verb in -ar, -er or -ir that a noun or adjective of its root shares: "lenta", "lentes".</summary>
+    private static bool IsNounShaped(string stem, string form) =>
+        form.Length > 2 && NounEndings.Any(ending => form == stem[..^2] + ending);
+
+    private static readonly string[] NounEndings = ["A", "AS", "E", "ES", "O", "OS"];
 
     private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
         entries.GroupBy(entry => entry.Stem)
