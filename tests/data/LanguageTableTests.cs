@@ -58,7 +58,7 @@ public sealed class LanguageTableTests
     [InlineData("it", "CHE PIÙ GATTI CITTÀ ANDIAMO TIRARE", "MILANO ECC CAZZO")]
     [InlineData("nl", "HET EEN HUIZEN LIEP KATJE GAT", "UTRECHT HBO KUT")]
     [InlineData("pl", "NIE SIĘ KOTY DOMU ŻÓŁW JABŁKAMI", "GDAŃSK ITD KURWA")]
-    [InlineData("pt", "NÃO MÃE GATOS FALOU AÇÃO COMER", "LISBOA ETC MERDA")]
+    [InlineData("pt", "NÃO MÃE GATOS FALOU AÇÃO COMER AULA GRUPO SORTE DOMINGO", "LISBOA ETC MERDA")]
     [InlineData("se", "OCH HÄR HUSET KATTER GICK SÅS", "MALMÖ USB FITTA")]
     public void BonusWordsAreEverydayWordsWithoutNamesAbbreviationsOrAbuse(string language, string present, string absent)
     {

@@ -20,6 +20,9 @@ public sealed partial class BonusWords(Repository repository)
     /// </summary>
     private static readonly string[] Everyday = ["it", "pl", "pt"];
 
+    /// <summary>The language whose list of common words is long enough to tell its short words too ("obã", "ruz").</summary>
+    private const string KnowsItsShortWords = "pt";
+
     private readonly WordSources sources = new(repository);
     private readonly SubjectCatalog catalog = SubjectCatalog.Load(repository);
 
@@ -31,6 +34,7 @@ public sealed partial class BonusWords(Repository repository)
         var isName = sources.Names(language);
         HashSet<char> alphabet = [.. Alphabet(language)];
         HashSet<string> common = [.. sources.Common(language).Select(Languages.Spell)];
+        HashSet<string> spoken = [.. sources.Spoken(language).Select(Languages.Spell)];
         (string Stem, string Word)[] entries =
         [
             .. sources.Read(language)
@@ -43,9 +47,15 @@ public sealed partial class BonusWords(Repository repository)
         HashSet<string> words = [.. Acceptable(language, entries, blocklist, common)];
         if (Everyday.Contains(language))
         {
-            HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, common)).SelectMany(entry => entry.Value)];
-            words.RemoveWhere(word => (word.Length > MostLettersOfRareWords || word.Length > FewestLetters && !formsByStem.ContainsKey(word)) &&
-                !known.Contains(word));
+            var stemsByForm = formsByStem.SelectMany(entry => entry.Value, (entry, form) => (Stem: entry.Key, Form: form))
+                .ToLookup(entry => entry.Form, entry => entry.Stem);
+            bool IsOwn(string stem, string form) => stemsByForm[form].All(other => other == stem);
+            HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, spoken, IsOwn)).SelectMany(entry => entry.Value)];
+            // A noun that players say often stays, whatever entry the dictionary makes it a form of ("grupo", of "grupar"); a
+            // spoken word of another shape may be half of a written form ("tolerá-lo").
+            bool IsSpokenNoun(string word) => spoken.Contains(word) && NounEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal));
+            words.RemoveWhere(word => (language == KnowsItsShortWords || word.Length > MostLettersOfRareWords ||
+                    word.Length > FewestLetters && !formsByStem.ContainsKey(word)) && !known.Contains(word) && !IsSpokenNoun(word));
         }
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
@@ -73,14 +83,24 @@ public sealed partial class BonusWords(Repository repository)
 
     /// <summary>
     /// A player knows one of the forms of the stem. The Portuguese dictionary makes a verb of many a noun, whose forms hold the
-    /// noun's ("canetar": "caneta"), so a verb there needs its infinitive or two forms.
+    /// noun's ("lentar": "lenta", "lentes"), and a regular verb beside many an irregular one ("possar": "possam", of
+    /// "poder"), so a verb there needs its infinitive or two forms, one of which is neither spelled like a noun nor another
+    /// entry's.
     /// </summary>
-    private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common) =>
+    /// <param name="isOwn">The form is of this stem alone.</param>
+    private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common, Func<string, string, bool> isOwn) =>
         language == "pt" && stem.EndsWith('R')
-            ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb
+            ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb &&
+                forms.Any(form => common.Contains(form) && !IsNounShaped(stem, form) && isOwn(stem, form))
             : forms.Overlaps(common);
 
     private const int FewestCommonFormsOfAVerb = 2;
+
+    /// <summary>The present of a verb in -ar, -er or -ir that a noun or adjective of its root shares: "lenta", "lentes".</summary>
+    private static bool IsNounShaped(string stem, string form) =>
+        form.Length > 2 && NounEndings.Any(ending => form == stem[..^2] + ending);
+
+    private static readonly string[] NounEndings = ["A", "AS", "E", "ES", "O", "OS"];
 
     private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
         entries.GroupBy(entry => entry.Stem)

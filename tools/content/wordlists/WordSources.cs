@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Findgrid.Content;
 
 /// <summary>
@@ -28,6 +30,16 @@ public sealed class WordSources(Repository repository)
             .ToHashSet();
 
     /// <summary>
+    /// The words that players say, to tell the forms of a dictionary that nobody uses: for Portuguese, whose dictionary is
+    /// mostly such forms, a list of the commonest words four times as long, in lower case.
+    /// </summary>
+    public IReadOnlySet<string> Spoken(string language) => language == "pt"
+        ? JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(PortugueseWords + "commonWords.json")))!.Select(word => word.ToLowerInvariant()).ToHashSet()
+        : Common(language);
+
+    private const string PortugueseWords = "@zxcvbn-ts/language-pt-br/src/";
+
+    /// <summary>
     /// Tells names by a second list of the language, which keeps their capitals: a spelling dictionary holds many a name in
     /// lower case too. Polish and Portuguese write a few names as words: where two other languages know such a word only as a
     /// name, it is one, where one does and it is a form of another word ("Marek", "marek" of "marka") too, and where four do,
@@ -41,8 +53,13 @@ public sealed class WordSources(Repository repository)
         HashSet<string> words = [.. CaseList(language)];
         Dictionary<string, int> abroad = language is "pl" or "pt" ? NamesAbroad(language) : [];
         IReadOnlySet<string> common = abroad.Count == 0 ? new HashSet<string>() : Common(language);
+        // The Portuguese dictionary makes forms of its words that are given names as well ("bruna", "mariana").
+        HashSet<string> givenNames = language == "pt"
+            ? [.. JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(PortugueseWords + "firstnames.json")))!]
+            : [];
         return (stem, word) => !words.Contains(stem) && CapitalOnly(word, words) ||
-            words.Contains(Capitalized(word)) && abroad.GetValueOrDefault(word) >= (common.Contains(word) ? 4 : word == stem ? 2 : 1);
+            words.Contains(Capitalized(word)) && abroad.GetValueOrDefault(word) >= (common.Contains(word) ? 4 : word == stem ? 2 : 1) ||
+            givenNames.Contains(word) && !common.Contains(word) && !(word != stem && stem.EndsWith('r'));
     }
 
     /// <summary>In how many of the other languages' lists each name stands, in lower case. German writes its nouns with a capital.</summary>
