@@ -34,7 +34,7 @@ public sealed partial class Tour
         Shoot(game, "pot-empty");
         game.Back();
 
-        game.Grid.potWords.AddRange(["TEA", "STONE", "GARDEN", "OWL", "LANTERN"]);
+        game.Grid.potWords.AddRange(PotWords(game));
         game.Click("wordPot");
         game.WaitForPopup(UIScreenController.potPopUp);
         Shoot(game, "pot");
@@ -66,7 +66,7 @@ public sealed partial class Tour
     {
         using var game = Start(Saves.AtLevel(36).WithHints(0).WithPlayer(nameof(Player.hiddenCoinsPotAmount), 7))
             .OpenLevel();
-        game.Grid.potWords.AddRange(["TEA", "OWL"]);
+        game.Grid.potWords.AddRange(PotWords(game).Take(2));
         game.SetRemote(("store_timedOffers", "90;0001_0002"), ("store_timedOffersPowerUps", "90;50;90;150"));
         game.Wait(2);
         Shoot(game, "game-sale");
@@ -115,4 +115,18 @@ public sealed partial class Tour
         game.Wait(1.5f);
         Shoot(game, name + "-end");
     }
+
+    /// <summary>Five words of the language on show, so that the pot's pictures read as a player of it would see them.</summary>
+    private static string[] PotWords(Playtest game) => game.Options.Language switch
+    {
+        "de" => ["TEE", "STEIN", "GARTEN", "EULE", "LATERNE"],
+        "es" => ["TÉ", "PIEDRA", "JARDÍN", "BÚHO", "LINTERNA"],
+        "fr" => ["THÉ", "PIERRE", "JARDIN", "HIBOU", "LANTERNE"],
+        "it" => ["TÈ", "PIETRA", "GIARDINO", "GUFO", "LANTERNA"],
+        "nl" => ["THEE", "STEEN", "TUIN", "UIL", "LANTAARN"],
+        "pl" => ["HERBATA", "KAMIEŃ", "OGRÓD", "SOWA", "LATARNIA"],
+        "pt" => ["CHÁ", "PEDRA", "JARDIM", "CORUJA", "LANTERNA"],
+        "se" => ["TE", "STEN", "TRÄDGÅRD", "UGGLA", "LYKTA"],
+        _ => ["TEA", "STONE", "GARDEN", "OWL", "LANTERN"],
+    };
 }
