@@ -16,7 +16,7 @@ public sealed partial class RetryPopUp
             OverCurtain(Row(24,
                 Kit.Button(Role.Go, "txt_retry", retry.OnRetryButtonClick + retry.Restart(isSolve: false)).Wide(400),
                 Kit.Button(Role.Special, "txt_solve", retry.OnSolveButtonClick + retry.Restart(isSolve: true)).Wide(400)
-            ).Padded(28).Fitted()).As(out retry.buttonPanel));
+            ).Padded(44).Fitted()).As(out retry.buttonPanel));
 
         Node OverCurtain(Node panel) => Box(
             Kit.Shape(Sprite.Solid, Palette.Curtain).With(new WindowFiller()).With(new Button(retry.Close)).With(new EscapeTarget())
