@@ -3,7 +3,7 @@ namespace Zarvo.Findgrid;
 // One panel serves the level screen's buttons: the three hints, ask-for-help and rotate.
 public sealed partial class TutorialPopUp
 {
-    private const string RotateIcon = "Sprites/img_bundle_item_rotate";
+    private const string RotateIcon = "Sprites/img_bundle_item_rotate", FriendsIcon = "Sprites/Noto/busts-in-silhouette";
 
     /// <summary>The hint being taught; none in the rotate and ask-for-help steps.</summary>
     private GameManager.PowerUpType? powerUpTypeTutorial;
@@ -30,7 +30,7 @@ public sealed partial class TutorialPopUp
     {
         OpenControlPanel(heightIncrementParam, null);
         string friends = Stressed(Texts.Get("txt_friends_title"));
-        Explain(RotateIcon, Texts.Get("txt_tutorial_powerup_social_popup_body").Replace("%s1", friends));
+        Explain(FriendsIcon, Texts.Get("txt_tutorial_powerup_social_popup_body").Replace("%s1", friends));
         Highlight(tutorialAskForHelpObject, GameScreen.askForHelpButton);
     }
 

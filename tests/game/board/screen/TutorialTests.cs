@@ -137,6 +137,19 @@ public class TutorialTests
         static float Gap(Node node, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, node.WorldRect.Min, node.WorldRect.Max));
     }
 
+    [Fact]
+    public void TheAskForHelpTutorialExplainsItselfWithFriendsRatherThanTheRotateIcon()
+    {
+        using var game = Farm.Start();
+        game.Find<UIScreenGame>().askForHelpTutorial();
+        game.WaitForPopup(UIScreenController.tutorialPopUp);
+        game.Wait(0.5f);
+
+        var pictures = game.Visible<Image>().Select(image => image.Sprite).ToList();
+        Assert.Contains(Assets.Sprite("Sprites/Noto/busts-in-silhouette"), pictures);
+        Assert.DoesNotContain(Assets.Sprite("Sprites/img_bundle_item_rotate"), pictures);
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(9, 9)]
