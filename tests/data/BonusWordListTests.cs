@@ -66,7 +66,10 @@ public sealed partial class BonusWordListTests
     [InlineData("nl", "name", "ROBERT")]
     [InlineData("pl", "abbreviation", "WCAMI")]
     [InlineData("en", "abbreviation", "ABBR ABBREV ABBREVS")]
-    [InlineData("it", "generated form", "AVETEMI PRODUR CIII")]
+    [InlineData("it", "generated form", "AVETEMI PRODUR CIII SCORREI VINCEI RIMETTEI SAPERÀ")]
+    [InlineData("it", "foreign word", "PING")]
+    [InlineData("it", "abbreviation", "BES")]
+    [InlineData("it", "phrase half", "FIL")]
     [InlineData("pt", "generated form", "FAZIDÕES ACABADÃO LENTAREI ABELHAR MALARAS ONDAREI LEITAIS")]
     [InlineData("pl", "generated form", "SPEŁŃMYŻ TRAĆCIEŻ KLUCZŻE BRATAJŻE")]
     [InlineData("nl", "slur's family", "DEBIELE JAPPEN")]
@@ -199,7 +202,7 @@ public sealed partial class BonusWordListTests
         Assert.Equal(numeral, words.Length == 0);
     }
 
-    /// <summary>A tiny affix file: plurals, a few verb endings, Italian pronouns, Portuguese participles and augmentatives.</summary>
+    /// <summary>A tiny affix file: plurals, a few verb endings, Italian pronouns, regular pasts and futures, Portuguese participles and augmentatives.</summary>
     private static readonly string[] Affixes =
     [
         "SET UTF-8",
@@ -211,6 +214,8 @@ public sealed partial class BonusWordListTests
         "SFX A Y 9", "SFX A re 0 are", "SFX A e lo are", "SFX A e mi are", "SFX A are a are", "SFX A are ate are",
         "SFX A are ami are", "SFX A are atemi are", "SFX A are atelo are", "SFX A are amelo are",
         "SFX B Y 2", "SFX B re 0 rre", "SFX B re lo rre",
+        "SFX E Y 3", "SFX E ere ei ere", "SFX E ere ette ere", "SFX E ere esti ere",
+        "SFX F Y 1", "SFX F ere erà ere",
         "SFX L Y 3", "SFX L er ido er", "SFX L er idão er", "SFX L er idões er",
         "SFX M Y 3", "SFX M r do [ia]r", "SFX M r dão [ia]r", "SFX M r dona [ia]r",
         "SFX Z Y 2", "SFX Z 0 zão [^o]", "SFX Z ão ãozão ão",

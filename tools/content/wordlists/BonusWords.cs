@@ -49,13 +49,15 @@ public sealed partial class BonusWords(Repository repository)
         {
             var stemsByForm = formsByStem.SelectMany(entry => entry.Value, (entry, form) => (Stem: entry.Key, Form: form))
                 .ToLookup(entry => entry.Form, entry => entry.Stem);
+            HashSet<string> listed = language == "it" ? [.. sources.SecondList(language).Where(word => word.All(char.IsLower)).Select(Languages.Spell)] : [];
             bool IsOwn(string stem, string form) => stemsByForm[form].All(other => other == stem);
             HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, spoken, IsOwn)).SelectMany(entry => entry.Value)];
             // A noun that players say often stays, whatever entry the dictionary makes it a form of ("grupo", of "grupar"); a
             // spoken word of another shape may be half of a written form ("tolerá-lo").
             bool IsSpokenNoun(string word) => spoken.Contains(word) && NounEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal));
             words.RemoveWhere(word => (language == KnowsItsShortWords || word.Length > MostLettersOfRareWords ||
-                    word.Length > FewestLetters && !formsByStem.ContainsKey(word)) && !known.Contains(word) && !IsSpokenNoun(word));
+                    word.Length > FewestLetters && !formsByStem.ContainsKey(word)) && !known.Contains(word) && !IsSpokenNoun(word) &&
+                !IsShortEntry(language, word, formsByStem, listed));
         }
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
@@ -95,6 +97,18 @@ public sealed partial class BonusWords(Repository repository)
             : forms.Overlaps(common);
 
     private const int FewestCommonFormsOfAVerb = 2;
+
+    /// <summary>
+    /// An Italian dictionary entry of five letters stays though no form of it is common, where the second list holds it too
+    /// and it ends in a vowel, as Italian words do and loans ("stand", "relax") mostly do not: the rules that leave out the
+    /// forms that its affix file makes for every verb would take the list below the size that the grid's chance spellings
+    /// need.
+    /// </summary>
+    private static bool IsShortEntry(string language, string word, Dictionary<string, HashSet<string>> formsByStem, HashSet<string> listed) =>
+        language == "it" && word.Length <= LongestShortEntry && formsByStem.ContainsKey(word) && listed.Contains(word) &&
+        "AEIOUÀÈÉÌÒÙ".Contains(word[^1]);
+
+    private const int LongestShortEntry = 5;
 
     /// <summary>The present of a verb in -ar, -er or -ir that a noun or adjective of its root shares: "lenta", "lentes".</summary>
     private static bool IsNounShaped(string stem, string form) =>

@@ -24,7 +24,8 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
     {
         "pt" => stem.EndsWith('R') && (IsInfinitiveBeforePronoun(stem, form) || IsPluralBeforeNos(stem, form) ||
             IsAugmentedParticiple(stem, form) || IsUnspokenAgent(stem, form)) || IsUnspokenAugmentative(stem, form),
-        "it" => IsCutInfinitive(form) || IsUnspokenClitic(stem, form),
+        "it" => IsCutInfinitive(form) || IsUnspokenClitic(stem, form) || IsUnspokenRegularPast(stem, form) ||
+            IsUnspokenRegularFuture(stem, form),
         _ => false,
     };
 
@@ -97,6 +98,51 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
     private static bool IsVerbBasis(string stem, string basis, HashSet<string> forms) =>
         basis.Length > 0 && (forms.Contains(basis) || IsInfinitiveBasis(stem, basis) ||
             basis.Length > 2 && basis[^1] == basis[^2] && forms.Contains(basis[..^1]));
+
+    /// <summary>
+    /// What the regular past of a verb in -ere puts after its root in the persons where an irregular verb has a past of its
+    /// own: "credei", "credette", "crederono" against "vinsi", "vinse", "vinsero". The other persons are regular in every
+    /// verb ("vincesti").
+    /// </summary>
+    private static readonly string[] RegularPastEndings = ["EI", "É", "ERONO", "ETTI", "ETTE", "ETTERO"];
+
+    /// <summary>What the participle of a verb in -ere with a regular past puts after its root: "creduto", "esistito".</summary>
+    private static readonly string[] RegularParticipleEndings = ["UTO", "ITO"];
+
+    /// <summary>
+    /// The dictionary gives the regular past to every verb in -ere, though many have one of their own ("vinsi", not
+    /// "vincei"). Those verbs tell themselves by their participle, which is irregular too ("vinto", "scorso", "messo").
+    /// </summary>
+    private bool IsUnspokenRegularPast(string stem, string form)
+    {
+        if (!stem.EndsWith("ERE") || stem.Length < 5)
+            return false;
+
+        string root = stem[..^3];
+        return form.StartsWith(root, StringComparison.Ordinal) && RegularPastEndings.Contains(form[root.Length..]) &&
+            !RegularParticipleEndings.Any(ending => formsByStem.ContainsKey(root + ending)) && !common.Contains(form);
+    }
+
+    /// <summary>The regular future and conditional of a verb in -ere, after its root: "temerà", "temerebbe".</summary>
+    private static readonly string[] RegularFutureEndings =
+        ["ERÒ", "ERAI", "ERÀ", "EREMO", "ERETE", "ERANNO", "EREI", "ERESTI", "EREBBE", "EREMMO", "ERESTE", "EREBBERO"];
+
+    /// <summary>
+    /// And the regular future to verbs that drop the e of it ("saprà", "vedrà") or double the r ("terrà", "rimarrà"), which
+    /// the dictionary spells in entries of their own. A root that ends in a vowel may be another verb's ("compierà",
+    /// "compirà"), and only l, n and r become the double r ("temerà" beside "terrà").
+    /// </summary>
+    private bool IsUnspokenRegularFuture(string stem, string form)
+    {
+        if (!stem.EndsWith("ERE") || stem.Length < 5)
+            return false;
+
+        string root = stem[..^3];
+        return form.StartsWith(root, StringComparison.Ordinal) && RegularFutureEndings.Contains(form[root.Length..]) &&
+            !"AEIOU".Contains(root[^1]) &&
+            (formsByStem.ContainsKey(root + "RÀ") || "LNR".Contains(root[^1]) && formsByStem.ContainsKey(root[..^1] + "RRÀ")) &&
+            !common.Contains(form);
+    }
 
     private static char Accented(char vowel) => vowel switch
     {

@@ -86,6 +86,9 @@ public sealed class WordSources(Repository repository)
             .SelectMany(entry => dictionary.Unfold(entry, BonusWords.MostLetters) is var (stem, forms) ? forms.Prepend(stem) : []);
     }
 
+    /// <summary>The language's second list, which keeps capitals.</summary>
+    public IEnumerable<string> SecondList(string language) => CaseList(language);
+
     private static IEnumerable<string> CaseListOf(string language) => language == "nl"
         ? Debian("dutch")
         : Debian(language switch
