@@ -113,15 +113,9 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
     /// The dictionary gives the regular past to every verb in -ere, though many have one of their own ("vinsi", not
     /// "vincei"). Those verbs tell themselves by their participle, which is irregular too ("vinto", "scorso", "messo").
     /// </summary>
-    private bool IsUnspokenRegularPast(string stem, string form)
-    {
-        if (!stem.EndsWith("ERE") || stem.Length < 5)
-            return false;
-
-        string root = stem[..^3];
-        return form.StartsWith(root, StringComparison.Ordinal) && RegularPastEndings.Contains(form[root.Length..]) &&
-            !RegularParticipleEndings.Any(ending => formsByStem.ContainsKey(root + ending)) && !common.Contains(form);
-    }
+    private bool IsUnspokenRegularPast(string stem, string form) =>
+        RootOfRegularForm(stem, form, RegularPastEndings) is { } root &&
+        !RegularParticipleEndings.Any(ending => formsByStem.ContainsKey(root + ending)) && !common.Contains(form);
 
     /// <summary>The regular future and conditional of a verb in -ere, after its root: "temerà", "temerebbe".</summary>
     private static readonly string[] RegularFutureEndings =
@@ -132,16 +126,19 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
     /// the dictionary spells in entries of their own. A root that ends in a vowel may be another verb's ("compierà",
     /// "compirà"), and only l, n and r become the double r ("temerà" beside "terrà").
     /// </summary>
-    private bool IsUnspokenRegularFuture(string stem, string form)
+    private bool IsUnspokenRegularFuture(string stem, string form) =>
+        RootOfRegularForm(stem, form, RegularFutureEndings) is { } root && !"AEIOU".Contains(root[^1]) &&
+        (formsByStem.ContainsKey(root + "RÀ") || "LNR".Contains(root[^1]) && formsByStem.ContainsKey(root[..^1] + "RRÀ")) &&
+        !common.Contains(form);
+
+    /// <summary>The root of a verb in -ere, where the form is that root with one of the endings: "vinc-", of "vincei".</summary>
+    private static string? RootOfRegularForm(string stem, string form, string[] endings)
     {
         if (!stem.EndsWith("ERE") || stem.Length < 5)
-            return false;
+            return null;
 
         string root = stem[..^3];
-        return form.StartsWith(root, StringComparison.Ordinal) && RegularFutureEndings.Contains(form[root.Length..]) &&
-            !"AEIOU".Contains(root[^1]) &&
-            (formsByStem.ContainsKey(root + "RÀ") || "LNR".Contains(root[^1]) && formsByStem.ContainsKey(root[..^1] + "RRÀ")) &&
-            !common.Contains(form);
+        return form.StartsWith(root, StringComparison.Ordinal) && endings.Contains(form[root.Length..]) ? root : null;
     }
 
     private static char Accented(char vowel) => vowel switch
