@@ -173,6 +173,8 @@ public sealed partial class BonusWordListTests
     /// <summary>The forms that an affix file makes for every verb, though no speaker uses them.</summary>
     [Theory]
     [InlineData("it", "amare/A produrre/B", "AMAMI", "AMAR AMATEMI AMAMELO AMATELO PRODUR", "AMARE AMA AMATE AMARLO AMAMI PRODURRE PRODURLO")]
+    [InlineData("it", "vincere/E credere/E creduto vinto", "", "VINCEI VINCETTE", "VINCERE VINCESTI CREDERE CREDEI CREDETTE CREDESTI")]
+    [InlineData("it", "sapere/F saprà temere/F tenere/F terrà", "", "SAPERÀ TENERÀ", "SAPERE SAPRÀ TEMERE TEMERÀ TENERE TERRÀ")]
     [InlineData("pt", "fazer/L acabar/M pai/Z balão/Z", "PAIZÃO", "FAZIDÕES FAZIDÃO ACABADÃO ACABADONA BALÃOZÃO",
         "FAZER FAZIDO ACABAR ACABADO PAI PAIZÃO BALÃO")]
     public void GeneratedFormsAreLeftOut(string language, string dictionary, string common, string leftOut, string kept)
