@@ -79,6 +79,22 @@ public sealed partial class BonusWordListTests
     [InlineData("pl", "name", "BOSTON CARMEN CARMENEM")]
     [InlineData("fr", "phrase half", "MUTATIS STRICTO LURETTE")]
     [InlineData("de", "phrase half", "LAUDE VIVENDI")]
+    [InlineData("en", "slur", "WELCH WELSHED WELSH SCHMUCK PRICK GIMPY BALLSY")]
+    [InlineData("pt", "vulgar word", "TREPADO TREPO TRANSAR CULHÃO")]
+    [InlineData("es", "vulgar word", "COGER COGIÓ MAGREAR HOSTIA")]
+    [InlineData("de", "vulgar word", "KOTZEN VÖGELTE TUNTIG")]
+    [InlineData("nl", "vulgar word", "FISTFUCK PISPOT GEZEIK")]
+    [InlineData("fr", "vulgar word", "EMMERDE PELOTER ENJUIVER")]
+    [InlineData("pl", "vulgar word", "SUKINSYN KURDE FRANCA")]
+    [InlineData("se", "vulgar word", "KÅT DJÄVLIG")]
+    [InlineData("it", "vulgar word", "SCOPANDO")]
+    [InlineData("pt", "foreign word", "GOURMET WESTERN HOBBY")]
+    [InlineData("pl", "foreign word", "PING JEEP")]
+    [InlineData("nl", "foreign word", "DOWNS DELI")]
+    [InlineData("de", "bare superlative", "KRASSEST LÖSBARST TIEFST")]
+    [InlineData("pl", "form nobody uses", "TECHNIKO TRZYMAŃ BYWANIOM")]
+    [InlineData("nl", "word nobody knows", "AXENROOS MASTTE")]
+    [InlineData("it", "participle nobody uses", "RUBANTE SALANTE")]
     public void NoBonusWordIsOfAKindThatPlayersReject(string language, string kind, string examples) =>
         Assert.True(!examples.Split(' ').Intersect(Shipped.BonusWords(language)).Any(), $"a {kind} in {language}");
 
@@ -177,11 +193,77 @@ public sealed partial class BonusWordListTests
     [InlineData("it", "sapere/F saprà temere/F tenere/F terrà", "", "SAPERÀ TENERÀ", "SAPERE SAPRÀ TEMERE TEMERÀ TENERE TERRÀ")]
     [InlineData("pt", "fazer/L acabar/M pai/Z balão/Z", "PAIZÃO", "FAZIDÕES FAZIDÃO ACABADÃO ACABADONA BALÃOZÃO",
         "FAZER FAZIDO ACABAR ACABADO PAI PAIZÃO BALÃO")]
+    [InlineData("it", "rubare/N salare/N cantare/N cantante/S", "SALANTI", "RUBANTE RUBANTI SALANTE",
+        "RUBARE SALARE SALANTI CANTARE CANTANTE")]
     public void GeneratedFormsAreLeftOut(string language, string dictionary, string common, string leftOut, string kept)
     {
         string[] words = [.. Unfolded(language, dictionary, new Blocklist(language, [], [], [], []), Words(common))];
 
         Assert.True(!Words(leftOut).Intersect(words).Any() && Words(kept).All(words.Contains), $"kept {string.Join(' ', words.Order())}");
+    }
+
+    /// <summary>
+    /// The Polish dictionary gives every entry every form: a form stays where speakers use it or its entry, unless it is a
+    /// vocative of a thing or an oblique case of a verbal noun.
+    /// </summary>
+    [Fact]
+    public void APolishFormStaysWhereSpeakersUseItOrItsEntry()
+    {
+        Dictionary<string, HashSet<string>> formsByStem = new()
+        {
+            ["TECHNIKA"] = [.. Words("TECHNIKA TECHNIKI TECHNICE TECHNIKĘ TECHNIKĄ TECHNIKO TECHNIK TECHNIKOM TECHNIKAMI")],
+            ["JABŁKO"] = [.. Words("JABŁKO JABŁKA JABŁKU JABŁKIEM JABŁEK JABŁKOM JABŁKAMI JABŁKACH")],
+            ["TRZYMAĆ"] = [.. Words("TRZYMAĆ TRZYMAŁ TRZYMA TRZYMAM TRZYMASZ TRZYMAJĄ TRZYMANIE TRZYMANIA TRZYMAŃ TRZYMANIU TRZYMAJCIE")],
+            ["IŚCIĆ"] = [.. Words("IŚCIĆ IŚCIŁ IŚCIŁA IŚCIŁO IŚCIŁY IŚCIŁBYŚ IŚCI IŚCIMY IŚCICIE IŚCIĄ IŚCIJ IŚCIŁEM")],
+        };
+        HashSet<string> attested = [.. Words("TECHNIKA TECHNIKI TECHNICE TECHNIKĘ TECHNIKĄ TECHNIK JABŁKO JABŁKA JABŁEK " +
+            "TRZYMAĆ TRZYMAŁ TRZYMA TRZYMAM TRZYMASZ TRZYMAJĄ IŚCI")];
+        var stemsByForm = formsByStem.SelectMany(entry => entry.Value, (entry, form) => (entry.Key, form)).ToLookup(pair => pair.form, pair => pair.Key);
+        var polish = new PolishForms(formsByStem, stemsByForm, attested);
+
+        string[] unused = [.. formsByStem.Values.SelectMany(forms => forms).Where(polish.IsUnused)];
+
+        Assert.Equal(Words("TECHNIKO TRZYMAŃ TRZYMANIU IŚCIĆ IŚCIŁ IŚCIŁA IŚCIŁO IŚCIŁY IŚCIŁBYŚ IŚCIMY IŚCICIE IŚCIĄ IŚCIJ IŚCIŁEM").Order(), unused.Order());
+    }
+
+    /// <summary>
+    /// A Dutch word stays where speakers use it or a form of its entry, or where it joins two such words; the forms that a
+    /// noun shares with a verb made on it do not vouch for the verb, nor stray letters in the counts for a compound.
+    /// </summary>
+    [Theory]
+    [InlineData("KERKLIED", false)]
+    [InlineData("HAZENPAD", false)]
+    [InlineData("LIEDEREN", false)]
+    [InlineData("AXENROOS", true)]
+    [InlineData("MASTTE", true)]
+    [InlineData("MASTEN", false)]
+    [InlineData("KERKTTE", true)]
+    public void ADutchWordStaysWhereSpeakersKnowItOrItsParts(string word, bool unknown)
+    {
+        (string, string)[] entries =
+        [
+            ("KERK", "KERKEN"), ("LIED", "LIEDEREN"), ("HAAS", "HAZEN"), ("PAD", "PADEN"), ("AXENROOS", "AXENROZEN"),
+            ("MAST", "MASTEN"), ("MASTEN", "MAST"), ("MASTEN", "MASTTE"), ("MASTEN", "GEMAST"),
+        ];
+        HashSet<string> attested = [.. Words("KERK LIED HAZEN PAD MASTEN MAST TTE")];
+        HashSet<string> words = [.. entries.SelectMany(entry => new[] { entry.Item1, entry.Item2 }), "KERKLIED", "HAZENPAD", "KERKTTE"];
+
+        Assert.Equal(unknown, new DutchWords(entries, attested, words).IsUnknown(word));
+    }
+
+    /// <summary>A German superlative without an ending lives only inside longer words; a verb's second person looks like one.</summary>
+    [Theory]
+    [InlineData("KRASSEST", true)]
+    [InlineData("TIEFST", true)]
+    [InlineData("ÄRGERST", false)]
+    [InlineData("DICHTEST", false)]
+    [InlineData("KRASSESTE", false)]
+    public void AGermanSuperlativeWithoutAnEndingIsLeftOut(string word, bool bare)
+    {
+        HashSet<string> words = [.. Words("KRASS KRASSE KRASSER KRASSES KRASSEM KRASSEST KRASSESTE TIEF TIEFER TIEFES TIEFEM TIEFST " +
+            "ÄRGER ÄRGERER ÄRGERES ÄRGEREM ÄRGERN ÄRGERST DICHT DICHTER DICHTES DICHTEM DICHTET DICHTEST")];
+
+        Assert.Equal(bare, BonusWords.IsBareSuperlative(word, words));
     }
 
     /// <summary>Of the words that look like a numeral, only those put back by hand are words.</summary>
@@ -221,6 +303,7 @@ public sealed partial class BonusWordListTests
         "SFX L Y 3", "SFX L er ido er", "SFX L er idão er", "SFX L er idões er",
         "SFX M Y 3", "SFX M r do [ia]r", "SFX M r dão [ia]r", "SFX M r dona [ia]r",
         "SFX Z Y 2", "SFX Z 0 zão [^o]", "SFX Z ão ãozão ão",
+        "SFX N Y 2", "SFX N are ante are", "SFX N are anti are",
     ];
 
     private static IEnumerable<string> Unfolded(string language, string dictionary, Blocklist blocklist, IEnumerable<string> common)

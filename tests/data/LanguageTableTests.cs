@@ -53,7 +53,7 @@ public sealed class LanguageTableTests
     [Theory]
     [InlineData("en", "THE AND RUN RAN CATS HOUSES PLAYING", "PARIS DAVID ETC MPH XIV SHIT")]
     [InlineData("de", "UND HAUS HÄUSER GING STRASSE OMA ZOO", "BERLIN ANNA USW GMBH ARSCH")]
-    [InlineData("es", "QUE MÁS AÑO NIÑAS COMÍ GATOS COGER", "MADRID ETC SRA MIERDA")]
+    [InlineData("es", "QUE MÁS AÑO NIÑAS COMÍ GATOS TOMAR", "MADRID ETC SRA MIERDA COGER")]
     [InlineData("fr", "LES ÉTÉ EAUX SOEUR MANGEAIT METTRE", "LYON ETC JANV MERDE")]
     [InlineData("it", "CHE PIÙ GATTI CITTÀ ANDIAMO TIRARE", "MILANO ECC CAZZO")]
     [InlineData("nl", "HET EEN HUIZEN LIEP KATJE GAT", "UTRECHT HBO KUT")]

@@ -64,7 +64,9 @@ public sealed partial class Blocklist
 
         // The board still accepts a blocked name in its own level.
         string[] added = [.. Own("added.txt", language), .. subjectNames.Where(name => name.Length <= BonusWords.MostLetters && !ownLists.Blocks(name))];
-        return new Blocklist(language, [.. published, .. own], blocked, added, [.. english, .. Own("rude.txt", "en")]);
+        // An English rude word inside another word is rude in every language ("fistfuck").
+        string[] englishInside = [.. Own("rude.txt", "en").Where(word => word.Length > 2 && word[0] == '*' && word[^1] == '*')];
+        return new Blocklist(language, [.. published, .. own, .. englishInside], blocked, added, [.. english, .. Own("rude.txt", "en")]);
     }
 
     /// <summary>A rude word of the language or of English, or a word that the block list names.</summary>

@@ -8,20 +8,18 @@ public sealed partial class BonusWords(Repository repository)
 {
     public const int FewestLetters = 3;
     public const int MostLetters = 8;
-    private const int MostLettersOfRareWords = 4;
 
     /// <summary>A list much longer than this would slow the start of the game.</summary>
     private const int Budget = 120_000;
 
     /// <summary>
-    /// Languages whose dictionaries are mostly rare words. Of their longer words only the forms of a stem of which a player
-    /// knows some form stay; the short ones are spelled by chance most often, and a list of common forms misses many of them,
-    /// so a short stem stays, though its rare forms of four letters do not ("peei", of "pear").
+    /// Languages whose spelling dictionaries make forms that nobody uses and hold words that nobody knows, where a second list
+    /// chosen by hand stands beside them: a word stays where that list holds it too, or speakers were counted using it.
     /// </summary>
-    private static readonly string[] Everyday = ["it", "pl", "pt"];
+    private static readonly string[] Vouched = ["fr", "it", "pt", "se"];
 
-    /// <summary>The language whose list of common words is long enough to tell its short words too ("obã", "ruz").</summary>
-    private const string KnowsItsShortWords = "pt";
+    /// <summary>Languages whose dictionaries take in English words that their speakers do not use.</summary>
+    private static readonly string[] Borrowing = ["nl", "pl", "pt"];
 
     private readonly WordSources sources = new(repository);
     private readonly SubjectCatalog catalog = SubjectCatalog.Load(repository);
@@ -45,19 +43,24 @@ public sealed partial class BonusWords(Repository repository)
 
         var formsByStem = FormsByStem(entries.Where(entry => entry.Word.Length >= FewestLetters));
         HashSet<string> words = [.. Acceptable(language, entries, blocklist, common)];
-        if (Everyday.Contains(language))
+        if (language == "pt")
         {
-            var stemsByForm = formsByStem.SelectMany(entry => entry.Value, (entry, form) => (Stem: entry.Key, Form: form))
-                .ToLookup(entry => entry.Form, entry => entry.Stem);
-            HashSet<string> listed = language == "it" ? [.. sources.SecondList(language).Where(word => word.All(char.IsLower)).Select(Languages.Spell)] : [];
+            // The Portuguese dictionary is mostly forms that nobody uses: of a stem, only the forms of one that players know stay.
+            var stemsByForm = StemsByForm(formsByStem);
             bool IsOwn(string stem, string form) => stemsByForm[form].All(other => other == stem);
-            HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(language, entry.Key, entry.Value, spoken, IsOwn)).SelectMany(entry => entry.Value)];
+            HashSet<string> known = [.. formsByStem.Where(entry => IsKnown(entry.Key, entry.Value, spoken, IsOwn)).SelectMany(entry => entry.Value)];
             // A noun that players say often stays, whatever entry the dictionary makes it a form of ("grupo", of "grupar"); a
             // spoken word of another shape may be half of a written form ("tolerá-lo").
             bool IsSpokenNoun(string word) => spoken.Contains(word) && NounEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal));
-            words.RemoveWhere(word => (language == KnowsItsShortWords || word.Length > MostLettersOfRareWords ||
-                    word.Length > FewestLetters && !formsByStem.ContainsKey(word)) && !known.Contains(word) && !IsSpokenNoun(word) &&
-                !IsShortEntry(language, word, formsByStem, listed));
+            words.RemoveWhere(word => !known.Contains(word) && !IsSpokenNoun(word));
+        }
+
+        LeaveOutWhatNobodyUses(language, words, formsByStem);
+        if (Borrowing.Contains(language))
+        {
+            // A word that English spells the same and that is not among the language's own commonest words is English there.
+            HashSet<string> english = [.. sources.Listed("en").Select(Languages.Spell)];
+            words.RemoveWhere(word => english.Contains(word) && !common.Contains(word));
         }
 
         return WithinBudget(words, subjectNames).Union(blocklist.Added).Order(StringComparer.Ordinal);
@@ -84,37 +87,72 @@ public sealed partial class BonusWords(Repository repository)
     }
 
     /// <summary>
+    /// Each language's dictionary errs its own way: where it holds words or forms that players never met, only those that
+    /// speakers were counted using, or that a rule of the language vouches for, stay.
+    /// </summary>
+    private void LeaveOutWhatNobodyUses(string language, HashSet<string> words, Dictionary<string, HashSet<string>> formsByStem)
+    {
+        if (!Vouched.Contains(language) && language is not ("de" or "nl" or "pl"))
+            return;
+
+        HashSet<string> attested = [.. sources.Attested(language).Select(Languages.Spell)];
+        switch (language)
+        {
+            case "de":
+                HashSet<string> german = [.. words];
+                words.RemoveWhere(word => !attested.Contains(word) && IsBareSuperlative(word, german));
+                break;
+            case "nl":
+                var dutch = new DutchWords(sources.Entries(language).Select(entry => (Languages.Spell(entry.Stem), Languages.Spell(entry.Word))),
+                    attested, words.ToHashSet());
+                words.RemoveWhere(dutch.IsUnknown);
+                break;
+            case "pl":
+                words.RemoveWhere(new PolishForms(formsByStem, StemsByForm(formsByStem), attested).IsUnused);
+                break;
+            default:
+                HashSet<string> listed = [.. sources.Listed(language).Select(Languages.Spell)];
+                words.RemoveWhere(word => !listed.Contains(word) && !attested.Contains(word));
+                break;
+        }
+    }
+
+    /// <summary>
     /// A player knows one of the forms of the stem. The Portuguese dictionary makes a verb of many a noun, whose forms hold the
     /// noun's ("lentar": "lenta", "lentes"), and a regular verb beside many an irregular one ("possar": "possam", of
     /// "poder"), so a verb there needs its infinitive or two forms, one of which is neither spelled like a noun nor another
     /// entry's.
     /// </summary>
     /// <param name="isOwn">The form is of this stem alone.</param>
-    private static bool IsKnown(string language, string stem, HashSet<string> forms, HashSet<string> common, Func<string, string, bool> isOwn) =>
-        language == "pt" && stem.EndsWith('R')
+    private static bool IsKnown(string stem, HashSet<string> forms, HashSet<string> common, Func<string, string, bool> isOwn) =>
+        stem.EndsWith('R')
             ? common.Contains(stem) || forms.Count(common.Contains) >= FewestCommonFormsOfAVerb &&
                 forms.Any(form => common.Contains(form) && !IsNounShaped(stem, form) && isOwn(stem, form))
             : forms.Overlaps(common);
 
     private const int FewestCommonFormsOfAVerb = 2;
 
-    /// <summary>
-    /// An Italian dictionary entry of five letters stays though no form of it is common, where the second list holds it too
-    /// and it ends in a vowel, as Italian words do and loans ("stand", "relax") mostly do not: the rules that leave out the
-    /// forms that its affix file makes for every verb would take the list below the size that the grid's chance spellings
-    /// need.
-    /// </summary>
-    private static bool IsShortEntry(string language, string word, Dictionary<string, HashSet<string>> formsByStem, HashSet<string> listed) =>
-        language == "it" && word.Length <= LongestShortEntry && formsByStem.ContainsKey(word) && listed.Contains(word) &&
-        "AEIOUÀÈÉÌÒÙ".Contains(word[^1]);
-
-    private const int LongestShortEntry = 5;
-
     /// <summary>The present of a verb in -ar, -er or -ir that a noun or adjective of its root shares: "lenta", "lentes".</summary>
     private static bool IsNounShaped(string stem, string form) =>
         form.Length > 2 && NounEndings.Any(ending => form == stem[..^2] + ending);
 
     private static readonly string[] NounEndings = ["A", "AS", "E", "ES", "O", "OS"];
+
+    /// <summary>
+    /// A German superlative without an ending ("krassest", "tiefst"), which lives only inside a longer word: its adjective
+    /// declines ("krasser", "krasses", "krassem"), and is no verb ("ärgern", "dichtet": "du ärgerst", "du dichtest").
+    /// </summary>
+    public static bool IsBareSuperlative(string word, IReadOnlySet<string> words) =>
+        SuperlativeEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal) && word[..^ending.Length] is var adjective &&
+            adjective.Length >= FewestLetters && AdjectiveEndings.All(declined => words.Contains(adjective + declined)) &&
+            !words.Contains(adjective + "N") && !words.Contains(adjective + "ET"));
+
+    private static readonly string[] SuperlativeEndings = ["EST", "ST"];
+
+    private static readonly string[] AdjectiveEndings = ["ER", "ES", "EM"];
+
+    private static ILookup<string, string> StemsByForm(Dictionary<string, HashSet<string>> formsByStem) =>
+        formsByStem.SelectMany(entry => entry.Value, (entry, form) => (Stem: entry.Key, Form: form)).ToLookup(entry => entry.Form, entry => entry.Stem);
 
     private static Dictionary<string, HashSet<string>> FormsByStem(IEnumerable<(string Stem, string Word)> entries) =>
         entries.GroupBy(entry => entry.Stem)

@@ -25,7 +25,7 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
         "pt" => stem.EndsWith('R') && (IsInfinitiveBeforePronoun(stem, form) || IsPluralBeforeNos(stem, form) ||
             IsAugmentedParticiple(stem, form) || IsUnspokenAgent(stem, form)) || IsUnspokenAugmentative(stem, form),
         "it" => IsCutInfinitive(form) || IsUnspokenClitic(stem, form) || IsUnspokenRegularPast(stem, form) ||
-            IsUnspokenRegularFuture(stem, form),
+            IsUnspokenRegularFuture(stem, form) || IsUnspokenParticiple(stem, form),
         _ => false,
     };
 
@@ -130,6 +130,21 @@ public sealed class Fragments(string language, IReadOnlyDictionary<string, HashS
         RootOfRegularForm(stem, form, RegularFutureEndings) is { } root && !"AEIOU".Contains(root[^1]) &&
         (formsByStem.ContainsKey(root + "RÀ") || "LNR".Contains(root[^1]) && formsByStem.ContainsKey(root[..^1] + "RRÀ")) &&
         !common.Contains(form);
+
+    /// <summary>
+    /// The present participle that the affix file gives every Italian verb ("rubante", "salanti"). One that speakers use is
+    /// most often an entry of its own ("cantante", "corrente"), and stays as that.
+    /// </summary>
+    private bool IsUnspokenParticiple(string stem, string form) =>
+        stem.Length > 3 && ParticipleEndings.TryGetValue(stem[^3..], out string[]? endings) &&
+        endings.Any(ending => form == stem[..^3] + ending) && !common.Contains(form);
+
+    private static readonly Dictionary<string, string[]> ParticipleEndings = new()
+    {
+        ["ARE"] = ["ANTE", "ANTI"],
+        ["ERE"] = ["ENTE", "ENTI"],
+        ["IRE"] = ["ENTE", "ENTI", "IENTE", "IENTI"],
+    };
 
     /// <summary>The root of a verb in -ere, where the form is that root with one of the endings: "vinc-", of "vincei".</summary>
     private static string? RootOfRegularForm(string stem, string form, string[] endings)
