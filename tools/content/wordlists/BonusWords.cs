@@ -13,8 +13,9 @@ public sealed partial class BonusWords(Repository repository)
     private const int Budget = 120_000;
 
     /// <summary>
-    /// Languages whose spelling dictionaries make forms that nobody uses and hold words that nobody knows, where a second list
-    /// chosen by hand stands beside them: a word stays where that list holds it too, or speakers were counted using it.
+    /// Languages whose spelling dictionaries make forms that nobody uses and hold words that nobody knows, where Debian's list,
+    /// which its compilers chose by hand, stands beside them: a word stays where that list holds it too. The counts of words
+    /// in use vouch for no more: what they hold beside it is names and foreign words ("cipriani", "gourmet").
     /// </summary>
     private static readonly string[] Vouched = ["fr", "it", "pt", "se"];
 
@@ -55,7 +56,7 @@ public sealed partial class BonusWords(Repository repository)
             words.RemoveWhere(word => !known.Contains(word) && !IsSpokenNoun(word));
         }
 
-        LeaveOutWhatNobodyUses(language, words, formsByStem);
+        LeaveOutWhatNobodyUses(language, words, formsByStem, spoken);
         if (Borrowing.Contains(language))
         {
             // A word that English spells the same and that is not among the language's own commonest words is English there.
@@ -90,29 +91,32 @@ public sealed partial class BonusWords(Repository repository)
     /// Each language's dictionary errs its own way: where it holds words or forms that players never met, only those that
     /// speakers were counted using, or that a rule of the language vouches for, stay.
     /// </summary>
-    private void LeaveOutWhatNobodyUses(string language, HashSet<string> words, Dictionary<string, HashSet<string>> formsByStem)
+    private void LeaveOutWhatNobodyUses(string language, HashSet<string> words, Dictionary<string, HashSet<string>> formsByStem,
+        HashSet<string> spoken)
     {
-        if (!Vouched.Contains(language) && language is not ("de" or "nl" or "pl"))
-            return;
-
-        HashSet<string> attested = [.. sources.Attested(language).Select(Languages.Spell)];
         switch (language)
         {
             case "de":
+                HashSet<string> attested = [.. sources.Attested(language).Select(Languages.Spell)];
                 HashSet<string> german = [.. words];
                 words.RemoveWhere(word => !attested.Contains(word) && IsBareSuperlative(word, german));
                 break;
             case "nl":
                 var dutch = new DutchWords(sources.Entries(language).Select(entry => (Languages.Spell(entry.Stem), Languages.Spell(entry.Word))),
-                    attested, words.ToHashSet());
+                    sources.Attested(language).Select(Languages.Spell).ToHashSet(), words.ToHashSet());
                 words.RemoveWhere(dutch.IsUnknown);
                 break;
             case "pl":
-                words.RemoveWhere(new PolishForms(formsByStem, StemsByForm(formsByStem), attested).IsUnused);
+                // The encyclopaedia's counts hold the cases of names ("lublinom", "martinem"): only what players say vouches.
+                words.RemoveWhere(new PolishForms(formsByStem, StemsByForm(formsByStem), spoken).IsUnused);
                 break;
             default:
-                HashSet<string> listed = [.. sources.Listed(language).Select(Languages.Spell)];
-                words.RemoveWhere(word => !listed.Contains(word) && !attested.Contains(word));
+                if (Vouched.Contains(language))
+                {
+                    HashSet<string> listed = [.. sources.Listed(language).Select(Languages.Spell)];
+                    words.RemoveWhere(word => !listed.Contains(word));
+                }
+
                 break;
         }
     }

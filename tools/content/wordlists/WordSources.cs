@@ -34,31 +34,30 @@ public sealed class WordSources(Repository repository)
             .ToHashSet();
 
     /// <summary>
-    /// The words that players say, to tell the forms of a dictionary that nobody uses: for Portuguese, whose dictionary is
-    /// mostly such forms, a list of the commonest words four times as long, in lower case.
+    /// The words that players say, in lower case: the commonest words in films and series, for all but Swedish from a list
+    /// two to four times as long as <see cref="Common"/>.
     /// </summary>
-    public IReadOnlySet<string> Spoken(string language) => language == "pt"
-        ? JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(PortugueseWords + "commonWords.json")))!.Select(word => word.ToLowerInvariant()).ToHashSet()
-        : Common(language);
-
-    private const string PortugueseWords = "@zxcvbn-ts/language-pt-br/src/";
+    public IReadOnlySet<string> Spoken(string language) => Counted(language, "commonWords.json");
 
     /// <summary>
-    /// The forms that speakers and writers were counted using, in lower case: the commonest words in films and series, and for
-    /// all but Swedish the commonest in the language's encyclopaedia as well. That list holds names too, so it only vouches for
-    /// a word that the rules have let through.
+    /// The forms that speakers and writers were counted using: <see cref="Spoken"/>, and the commonest words of the
+    /// language's encyclopaedia, which hold names too.
     /// </summary>
-    public IReadOnlySet<string> Attested(string language)
+    public IReadOnlySet<string> Attested(string language) => Counted(language, "commonWords.json", "wikipedia.json");
+
+    private HashSet<string> Counted(string language, params string[] lists)
     {
         HashSet<string> words = [.. Common(language)];
-        if (language == "se")
+        if (language is "se" or "en")
             return words;
 
-        string folder = $"@zxcvbn-ts/language-{language switch { "es" => "es-es", "nl" => "nl-be", "pt" => "pt-br", _ => language }}/src/";
-        foreach (string list in (string[])["commonWords.json", "wikipedia.json"])
-            words.UnionWith(JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(folder + list)))!.Select(word => word.ToLowerInvariant()));
+        foreach (string list in lists)
+            words.UnionWith(JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(CountsFolder(language) + list)))!.Select(word => word.ToLowerInvariant()));
         return words;
     }
+
+    private static string CountsFolder(string language) =>
+        $"@zxcvbn-ts/language-{language switch { "es" => "es-es", "nl" => "nl-be", "pt" => "pt-br", _ => language }}/src/";
 
     /// <summary>The words of Debian's list of the language in lower case, which its compilers chose by hand.</summary>
     public IEnumerable<string> Listed(string language) => CaseListOf(language).Where(IsLowerCase);
@@ -79,7 +78,7 @@ public sealed class WordSources(Repository repository)
         IReadOnlySet<string> common = abroad.Count == 0 ? new HashSet<string>() : Common(language);
         // The Portuguese dictionary makes forms of its words that are given names as well ("bruna", "mariana").
         HashSet<string> givenNames = language == "pt"
-            ? [.. JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(PortugueseWords + "firstnames.json")))!]
+            ? [.. JsonSerializer.Deserialize<string[]>(File.ReadAllText(Package(CountsFolder("pt") + "firstnames.json")))!]
             : [];
         return (stem, word) => !words.Contains(stem) && CapitalOnly(word, words) ||
             words.Contains(Capitalized(word)) && abroad.GetValueOrDefault(word) >= (common.Contains(word) ? 4 : word == stem ? 2 : 1) ||
