@@ -215,9 +215,10 @@ public sealed partial class BonusWordListTests
             ["JABŁKO"] = [.. Words("JABŁKO JABŁKA JABŁKU JABŁKIEM JABŁEK JABŁKOM JABŁKAMI JABŁKACH")],
             ["TRZYMAĆ"] = [.. Words("TRZYMAĆ TRZYMAŁ TRZYMA TRZYMAM TRZYMASZ TRZYMAJĄ TRZYMANIE TRZYMANIA TRZYMAŃ TRZYMANIU TRZYMAJCIE")],
             ["IŚCIĆ"] = [.. Words("IŚCIĆ IŚCIŁ IŚCIŁA IŚCIŁO IŚCIŁY IŚCIŁBYŚ IŚCI IŚCIMY IŚCICIE IŚCIĄ IŚCIJ IŚCIŁEM")],
+            ["ZAMIENIĆ"] = [.. Words("ZAMIENIĆ ZAMIENIŁ ZAMIENIA ZAMIENIĘ ZAMIENISZ ZAMIENIĄ ZAMIEŃ ZAMIEŃMY")],
         };
         HashSet<string> attested = [.. Words("TECHNIKA TECHNIKI TECHNICE TECHNIKĘ TECHNIKĄ TECHNIK JABŁKO JABŁKA JABŁEK " +
-            "TRZYMAĆ TRZYMAŁ TRZYMA TRZYMAM TRZYMASZ TRZYMAJĄ IŚCI")];
+            "TRZYMAĆ TRZYMAŁ TRZYMA TRZYMAM TRZYMASZ TRZYMAJĄ IŚCI ZAMIENIĆ ZAMIENIŁ ZAMIENIA ZAMIENIĘ ZAMIENISZ ZAMIENIĄ")];
         var stemsByForm = formsByStem.SelectMany(entry => entry.Value, (entry, form) => (entry.Key, form)).ToLookup(pair => pair.form, pair => pair.Key);
         var polish = new PolishForms(formsByStem, stemsByForm, attested);
 
@@ -238,6 +239,7 @@ public sealed partial class BonusWordListTests
     [InlineData("MASTTE", true)]
     [InlineData("MASTEN", false)]
     [InlineData("KERKTTE", true)]
+    [InlineData("GEMAST", true)]
     public void ADutchWordStaysWhereSpeakersKnowItOrItsParts(string word, bool unknown)
     {
         (string, string)[] entries =
@@ -257,11 +259,13 @@ public sealed partial class BonusWordListTests
     [InlineData("TIEFST", true)]
     [InlineData("ÄRGERST", false)]
     [InlineData("DICHTEST", false)]
+    [InlineData("KÜHLST", false)]
     [InlineData("KRASSESTE", false)]
     public void AGermanSuperlativeWithoutAnEndingIsLeftOut(string word, bool bare)
     {
         HashSet<string> words = [.. Words("KRASS KRASSE KRASSER KRASSES KRASSEM KRASSEST KRASSESTE TIEF TIEFER TIEFES TIEFEM TIEFST " +
-            "ÄRGER ÄRGERER ÄRGERES ÄRGEREM ÄRGERN ÄRGERST DICHT DICHTER DICHTES DICHTEM DICHTET DICHTEST")];
+            "ÄRGER ÄRGERER ÄRGERES ÄRGEREM ÄRGERN ÄRGERST DICHT DICHTER DICHTES DICHTEM DICHTET DICHTEST " +
+            "KÜHL KÜHLER KÜHLES KÜHLEM KÜHLT KÜHLST")];
 
         Assert.Equal(bare, BonusWords.IsBareSuperlative(word, words));
     }

@@ -59,7 +59,8 @@ public sealed partial class BonusWords(Repository repository)
         LeaveOutWhatNobodyUses(language, words, formsByStem, spoken);
         if (Borrowing.Contains(language))
         {
-            // A word that English spells the same and that is not among the language's own commonest words is English there.
+            // A word that English spells the same and that is not among the language's own commonest words is most often English
+            // there; the few native words that English spells alike go with them ("era", "aroma").
             HashSet<string> english = [.. sources.Listed("en").Select(Languages.Spell)];
             words.RemoveWhere(word => english.Contains(word) && !common.Contains(word));
         }
@@ -144,16 +145,19 @@ public sealed partial class BonusWords(Repository repository)
 
     /// <summary>
     /// A German superlative without an ending ("krassest", "tiefst"), which lives only inside a longer word: its adjective
-    /// declines ("krasser", "krasses", "krassem"), and is no verb ("ärgern", "dichtet": "du ärgerst", "du dichtest").
+    /// declines ("krasser", "krasses", "krassem"), and is no verb ("ärgern", "dichtet", "kühlt": "du ärgerst", "du dichtest",
+    /// "du kühlst").
     /// </summary>
     public static bool IsBareSuperlative(string word, IReadOnlySet<string> words) =>
         SuperlativeEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal) && word[..^ending.Length] is var adjective &&
             adjective.Length >= FewestLetters && AdjectiveEndings.All(declined => words.Contains(adjective + declined)) &&
-            !words.Contains(adjective + "N") && !words.Contains(adjective + "ET"));
+            !VerbEndings.Any(ending => words.Contains(adjective + ending)));
 
     private static readonly string[] SuperlativeEndings = ["EST", "ST"];
 
     private static readonly string[] AdjectiveEndings = ["ER", "ES", "EM"];
+
+    private static readonly string[] VerbEndings = ["N", "T", "ET"];
 
     private static ILookup<string, string> StemsByForm(Dictionary<string, HashSet<string>> formsByStem) =>
         formsByStem.SelectMany(entry => entry.Value, (entry, form) => (Stem: entry.Key, Form: form)).ToLookup(entry => entry.Form, entry => entry.Stem);

@@ -35,7 +35,7 @@ public sealed class DutchWords(IEnumerable<(string Stem, string Word)> entries, 
 
     /// <summary>
     /// The forms of every entry of which speakers use a form that is its own: the dictionary makes a verb of many a noun, whose
-    /// forms hold the noun's ("masten": "mast", "masten", "mastte").
+    /// forms hold the noun's ("masten": "mast", "masten", "mastte"), and a form that two entries share vouches for neither.
     /// </summary>
     private static HashSet<string> KnownForms(IEnumerable<(string Stem, string Word)> entries, IReadOnlySet<string> attested)
     {

@@ -3,8 +3,9 @@ namespace Findgrid.Content;
 /// <summary>
 /// Tells the forms of the Polish dictionary that nobody uses. It gives every entry every form that its kind has, and most
 /// entries are rare: a form stays where speakers were counted using it, or using enough forms of its entry that the entry is
-/// in use, unless it is of a kind that hardly anyone says: the vocative of a thing in -a ("techniko", "minuto") or a case
-/// of a verbal noun other than its nominative and genitive singular ("trzymań", "bywaniom").
+/// in use, unless it is of a kind that hardly anyone says: the vocative of a noun in -a ("techniko", "minuto"; the counts
+/// keep those said to people, "mamo") or a case of a verbal noun other than its nominative and genitive singular
+/// ("trzymań", "bywaniom").
 /// </summary>
 /// <param name="formsByStem">Each entry's forms, in grid spelling.</param>
 /// <param name="stemsByForm">The entries that each form is of.</param>
@@ -34,8 +35,9 @@ public sealed class PolishForms(Dictionary<string, HashSet<string>> formsByStem,
             return true;
         if (!stem.EndsWith('Ć'))
             return false;
-        // The genitive plural, whose nominative is often too long to be listed: "trzymań", "rządzeń".
-        if (word.EndsWith("AŃ", StringComparison.Ordinal) || word.EndsWith("EŃ", StringComparison.Ordinal))
+        // The genitive plural, whose nominative is often too long to be listed: "trzymań", "rządzeń". An imperative ends so
+        // too, and has a first person plural beside it ("zamień", "zamieńmy").
+        if ((word.EndsWith("AŃ", StringComparison.Ordinal) || word.EndsWith("EŃ", StringComparison.Ordinal)) && !forms.Contains(word + "MY"))
             return true;
         return VerbalNounCases.FirstOrDefault(ending => word.EndsWith(ending, StringComparison.Ordinal)) is { } ending &&
             forms.Contains(word[..^(ending.Length - 1)] + "IE");

@@ -34,8 +34,8 @@ public sealed class WordSources(Repository repository)
             .ToHashSet();
 
     /// <summary>
-    /// The words that players say, in lower case: the commonest words in films and series, for all but Swedish from a list
-    /// two to four times as long as <see cref="Common"/>.
+    /// The words that players say, in lower case: the commonest words in films and series, for all but English and Swedish
+    /// from a longer list (16,000 to 40,000 words) than <see cref="Common"/>.
     /// </summary>
     public IReadOnlySet<string> Spoken(string language) => Counted(language, "commonWords.json");
 
