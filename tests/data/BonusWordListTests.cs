@@ -95,6 +95,8 @@ public sealed partial class BonusWordListTests
     [InlineData("pl", "form nobody uses", "TECHNIKO TRZYMAŃ BYWANIOM")]
     [InlineData("nl", "word nobody knows", "AXENROOS MASTTE")]
     [InlineData("it", "participle nobody uses", "RUBANTE SALANTE")]
+    [InlineData("it", "pronoun on a verb that takes none", "PIACERLO USCIRLI USCICENE TOSSIRLI SPARIRLO")]
+    [InlineData("it", "regular past or future of an irregular verb", "SCORREI VINCEI SAPERÀ STARAVO")]
     public void NoBonusWordIsOfAKindThatPlayersReject(string language, string kind, string examples) =>
         Assert.True(!examples.Split(' ').Intersect(Shipped.BonusWords(language)).Any(), $"a {kind} in {language}");
 
@@ -267,7 +269,7 @@ public sealed partial class BonusWordListTests
             "ÄRGER ÄRGERER ÄRGERES ÄRGEREM ÄRGERN ÄRGERST DICHT DICHTER DICHTES DICHTEM DICHTET DICHTEST " +
             "KÜHL KÜHLER KÜHLES KÜHLEM KÜHLT KÜHLST")];
 
-        Assert.Equal(bare, BonusWords.IsBareSuperlative(word, words));
+        Assert.Equal(bare, GermanSuperlatives.IsBare(word, words));
     }
 
     /// <summary>Of the words that look like a numeral, only those put back by hand are words.</summary>

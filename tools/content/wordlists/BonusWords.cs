@@ -100,7 +100,7 @@ public sealed partial class BonusWords(Repository repository)
             case "de":
                 HashSet<string> attested = [.. sources.Attested(language).Select(Languages.Spell)];
                 HashSet<string> german = [.. words];
-                words.RemoveWhere(word => !attested.Contains(word) && IsBareSuperlative(word, german));
+                words.RemoveWhere(word => !attested.Contains(word) && GermanSuperlatives.IsBare(word, german));
                 break;
             case "nl":
                 var dutch = new DutchWords(sources.Entries(language).Select(entry => (Languages.Spell(entry.Stem), Languages.Spell(entry.Word))),
@@ -142,22 +142,6 @@ public sealed partial class BonusWords(Repository repository)
         form.Length > 2 && NounEndings.Any(ending => form == stem[..^2] + ending);
 
     private static readonly string[] NounEndings = ["A", "AS", "E", "ES", "O", "OS"];
-
-    /// <summary>
-    /// A German superlative without an ending ("krassest", "tiefst"), which lives only inside a longer word: its adjective
-    /// declines ("krasser", "krasses", "krassem"), and is no verb ("ärgern", "dichtet", "kühlt": "du ärgerst", "du dichtest",
-    /// "du kühlst").
-    /// </summary>
-    public static bool IsBareSuperlative(string word, IReadOnlySet<string> words) =>
-        SuperlativeEndings.Any(ending => word.EndsWith(ending, StringComparison.Ordinal) && word[..^ending.Length] is var adjective &&
-            adjective.Length >= FewestLetters && AdjectiveEndings.All(declined => words.Contains(adjective + declined)) &&
-            !VerbEndings.Any(ending => words.Contains(adjective + ending)));
-
-    private static readonly string[] SuperlativeEndings = ["EST", "ST"];
-
-    private static readonly string[] AdjectiveEndings = ["ER", "ES", "EM"];
-
-    private static readonly string[] VerbEndings = ["N", "T", "ET"];
 
     private static ILookup<string, string> StemsByForm(Dictionary<string, HashSet<string>> formsByStem) =>
         formsByStem.SelectMany(entry => entry.Value, (entry, form) => (Stem: entry.Key, Form: form)).ToLookup(entry => entry.Form, entry => entry.Stem);
